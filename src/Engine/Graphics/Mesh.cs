@@ -15,4 +15,13 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
                 box.Including(vertex.Position)
             )
             : default;
+
+    /// <summary>A white rectangle centred in the xy plane, whose picture reads rightly looking along +z.</summary>
+    public static Mesh Quad(float width, float height)
+    {
+        return new([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
+
+        Vertex Corner(float u, float v) =>
+            new(new((u - 0.5f) * width, (v - 0.5f) * height, 0), -Vector3.UnitZ, Colour.White, new(u, v));
+    }
 }
