@@ -1,0 +1,160 @@
+namespace Engine.Animation;
+
+/// <summary>One state machine as one animator plays it.</summary>
+sealed class Playback
+{
+    const int NotStarted = -1;
+
+    readonly Animator animator;
+    readonly StateMachine machine;
+    readonly Channel[] channels;
+    readonly Action<float>[][] drivers;
+    readonly StateHook[][] hooks;
+    int current = NotStarted;
+    (int State, float? From)? requested;
+    float progress;
+    float eventsRaisedUntil;
+    float fade;
+    bool settled;
+
+    public Playback(Animator animator, StateMachine machine)
+    {
+        (this.animator, this.machine) = (animator, machine);
+        channels = [.. BindChannels()];
+        hooks = [.. machine.States.Select(state => Array.ConvertAll(state.Hooks, hook => hook.Copy()))];
+        drivers =
+        [
+            .. machine.States.Select(state =>
+                state.Clip.Drivers.Select(bind => bind(animator.Transform)).OfType<Action<float>>().ToArray()
+            ),
+        ];
+    }
+
+    public StateInfo Info => new(State.Name, State.Clip.Seconds, progress);
+
+    AnimationState State => machine.States[Math.Max(current, 0)];
+
+    public bool TryRequest(string state, float? from)
+    {
+        var index = machine.IndexOf(state);
+        if (index >= 0)
+            requested = (index, from);
+        return index >= 0;
+    }
+
+    public void Rewind() => (current, requested, progress) = (NotStarted, null, 0);
+
+    public void Advance(float seconds)
+    {
+        ChooseState();
+        var state = current;
+        if (state == NotStarted)
+            return;
+
+        if (!settled)
+            Pose(seconds);
+        // An event or a hook may deactivate the object, which rewinds it.
+        for (var i = 0; i < hooks[state].Length && current == state; i++)
+            hooks[state][i].WhenUpdated(animator, Info);
+    }
+
+    void ChooseState()
+    {
+        if (requested is var (state, from))
+        {
+            requested = null;
+            if (state != current || from is not null)
+                Enter(state, from ?? 0);
+        }
+        else if (current == NotStarted)
+        {
+            Enter(0, 0);
+        }
+        else
+        {
+            FollowTransition();
+        }
+    }
+
+    void FollowTransition()
+    {
+        foreach (var transition in machine.Transitions)
+        {
+            if (!IsOpen(transition))
+                continue;
+            foreach (var condition in transition.Conditions)
+                condition.Consume(animator);
+            Enter(machine.IndexOf(transition.To), 0);
+            return;
+        }
+    }
+
+    bool IsOpen(Transition transition)
+    {
+        if (transition.From is null ? transition.To == State.Name : transition.From != State.Name)
+            return false;
+        foreach (var condition in transition.Conditions)
+        {
+            if (!condition.Holds(animator, progress))
+                return false;
+        }
+        return true;
+    }
+
+    void Enter(int state, float from)
+    {
+        fade = current == NotStarted || machine.FadeSeconds <= 0 ? 1 : 0;
+        (current, progress, eventsRaisedUntil, settled) = (state, from, float.BitDecrement(from), false);
+        foreach (var channel in channels)
+            channel.BeginFade();
+        foreach (var hook in hooks[state])
+            hook.WhenEntered(animator, Info);
+    }
+
+    void Pose(float seconds)
+    {
+        var (state, clip) = (current, State.Clip);
+        var pace = State.SpeedParameter is { } parameter ? animator.GetFloat(parameter, fallback: 1) : 1;
+        progress = clip.Seconds > 0 ? progress + seconds * pace / clip.Seconds : 1;
+        if (fade < 1)
+            fade += seconds / machine.FadeSeconds;
+        settled = !clip.Loops && progress >= 1 && fade >= 1;
+
+        var time = clip.Loops ? progress - MathF.Floor(progress) : Math.Min(progress, 1);
+        foreach (var channel in channels)
+            channel.Apply(state, time, fade);
+        foreach (var drive in drivers[state])
+            drive(time);
+        RaiseEvents(clip);
+    }
+
+    void RaiseEvents(AnimationClip clip)
+    {
+        var (after, until) = (eventsRaisedUntil, progress);
+        eventsRaisedUntil = until;
+        foreach (var (time, raise) in clip.Events)
+        {
+            var latest = clip.Loops ? time + Math.Max(0, MathF.Floor(until - time)) : time;
+            if (latest > after && latest <= until)
+                raise(animator);
+        }
+    }
+
+    IEnumerable<Channel> BindChannels()
+    {
+        var clips = machine.States.ConvertAll(state => state.Clip);
+        foreach (
+            var key in clips.SelectMany(clip => clip.Tracks).Select(track => (track.Path, track.Aspect)).Distinct()
+        )
+        {
+            if (animator.Transform.FindChild(key.Path) is { } target)
+            {
+                Track?[] tracks =
+                [
+                    .. clips.Select(clip => clip.Tracks.Find(track => (track.Path, track.Aspect) == key)),
+                ];
+                yield return new Channel(target, key.Aspect, tracks);
+            }
+        }
+    }
+}

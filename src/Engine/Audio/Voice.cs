@@ -1,0 +1,38 @@
+namespace Engine.Audio;
+
+/// <summary>One playing of a clip. Its loudness glides across each buffer, since a jump would click.</summary>
+sealed class Voice(AudioSource source, Task<float[]> rendering)
+{
+    int position;
+    float? loudness;
+
+    public AudioSource Source => source;
+
+    /// <summary>Stopped by its source: it fades out over the next buffer.</summary>
+    public bool IsReleased { get; set; }
+
+    public bool HasEnded { get; private set; }
+
+    public void AddTo(Span<float> buffer, Vector3 listener)
+    {
+        HasEnded = IsReleased;
+        if (!rendering.IsCompletedSuccessfully)
+            return;
+
+        var samples = rendering.Result;
+        var target = IsReleased ? 0 : source.LoudnessAt(listener);
+        var from = loudness ?? target;
+        loudness = target;
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            if (position == samples.Length && source.Loop)
+                position = 0;
+            if (position == samples.Length)
+            {
+                HasEnded = true;
+                return;
+            }
+            buffer[i] += samples[position++] * float.Lerp(from, target, (float)i / buffer.Length);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Engine.Tweens;
+
+/// <summary>
+/// A change over time. It plays from the moment it is made, in scaled time, easing out, and ends without completing
+/// when it is killed or its owner is destroyed. The settings of <see cref="TweenSettings"/> chain onto it.
+/// </summary>
+public abstract class Tween
+{
+    float elapsed;
+
+    private protected Tween() => Runtime.Current.Get<TweenPlayer>().Add(this);
+
+    /// <summary>False once it has completed or been killed.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    public abstract float Duration { get; }
+
+    internal Ease Ease { get; set; } = Ease.OutQuad;
+
+    internal float StartDelay { get; set; }
+
+    internal bool IsUnscaled { get; set; }
+
+    /// <summary>Played by a sequence, not by the clock.</summary>
+    internal bool IsNested { get; set; }
+
+    internal EngineObject? Owner { get; set; }
+
+    internal Action? Updated { get; set; }
+
+    internal Action? Completed { get; set; }
+
+    public static Tween Value(float from, float to, float seconds, Action<float> apply) =>
+        new ValueTween<float>(() => from, to, seconds, float.Lerp, apply);
+
+    public static Tween Value(double from, double to, float seconds, Action<double> apply) =>
+        new ValueTween<double>(() => from, to, seconds, static (a, b, t) => double.Lerp(a, b, t), apply);
+
+    public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
+        new ValueTween<Vector2>(() => from, to, seconds, Vector2.Lerp, apply);
+
+    public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
+        new ValueTween<Vector3>(() => from, to, seconds, Vector3.Lerp, apply);
+
+    public static Tween Value(Colour from, Colour to, float seconds, Action<Colour> apply) =>
+        new ValueTween<Colour>(() => from, to, seconds, Colour.Lerp, apply);
+
+    /// <summary>Starts from what the value is when the tween's turn comes.</summary>
+    public static Tween Value(Func<float> from, float to, float seconds, Action<float> apply) =>
+        new ValueTween<float>(from, to, seconds, float.Lerp, apply);
+
+    public static Tween Delay(float seconds, Action action) =>
+        new Sequence().AppendInterval(seconds).OnComplete(action);
+
+    public static void KillAll() => Runtime.Current.Get<TweenPlayer>().KillAll();
+
+    /// <summary>Stops where it is; the completion callback does not run.</summary>
+    public void Kill() => IsActive = false;
+
+    internal void Advance() => PlayTo(elapsed += IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+
+    /// <summary>Brings the tween to the given time after its making, or after its place in a sequence.</summary>
+    internal void PlayTo(float time)
+    {
+        if (Owner is { IsDestroyed: true })
+            Kill();
+        time -= StartDelay;
+        if (!IsActive || time < 0)
+            return;
+
+        var finished = time >= Duration;
+        Apply(finished ? float.PositiveInfinity : time);
+        Updated?.Invoke();
+        if (!finished || !IsActive)
+            return;
+        IsActive = false;
+        Completed?.Invoke();
+    }
+
+    private protected abstract void Apply(float time);
+}
