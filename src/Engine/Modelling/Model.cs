@@ -1,0 +1,131 @@
+namespace Engine.Modelling;
+
+/// <summary>
+/// An immutable group of coloured <see cref="Shapes"/>. <see cref="At(float, float, float)"/> moves a model; turning and scaling act about
+/// its own origin wherever that has been moved to, so it does not matter which comes first. To swing a moved model
+/// about the outer origin, group it: <c>Model.Of(petal.At(z: 0.2f)).Turned(30)</c>.
+/// </summary>
+public sealed class Model
+{
+    const float UsualGlassOpacity = 0.4f;
+
+    readonly ModelPart[] parts;
+    readonly Matrix4x4 placement;
+    Mesh? mesh;
+
+    internal Model(Surface surface, Colour colour)
+        : this([new(surface, Matrix4x4.Identity, colour, colour)], Matrix4x4.Identity) { }
+
+    Model(ModelPart[] parts, Matrix4x4 placement) => (this.parts, this.placement) = (parts, placement);
+
+    public static Model Empty { get; } = Of();
+
+    public int TriangleCount => parts.Sum(part => part.Surface.Indices.Count) / 3;
+
+    /// <summary>The box around the model where it has been put.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (parts.Length == 0)
+                return default;
+
+            var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+            foreach (var part in PlacedParts)
+            foreach (var point in part.Surface.Points)
+            {
+                var position = Vector3.Transform(point.Position, part.Placement);
+                (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+            }
+            return new(min, max);
+        }
+    }
+
+    IEnumerable<ModelPart> PlacedParts => parts.Select(part => part.Transformed(placement));
+
+    /// <summary>Groups models, each where it has been put, around a new origin.</summary>
+    public static Model Of(params IEnumerable<Model> models) =>
+        new([.. models.SelectMany(model => model.PlacedParts)], Matrix4x4.Identity);
+
+    /// <summary>Groups the models made for the numbers from 0 up to the count.</summary>
+    public static Model Of(int count, Func<int, Model> make) => Of(Enumerable.Range(0, count).Select(make));
+
+    public Model With(params IEnumerable<Model> others) => Of(others.Prepend(this));
+
+    /// <summary>Moves the model by this much.</summary>
+    public Model At(float x = 0, float y = 0, float z = 0) => At(new Vector3(x, y, z));
+
+    public Model At(Vector3 offset) => new(parts, placement * Matrix4x4.CreateTranslation(offset));
+
+    /// <summary>Raises or lowers the model until its lowest point is at this height.</summary>
+    public Model Standing(float on = 0) => At(y: on - Bounds.Min.Y);
+
+    /// <summary>About y: 90 degrees turn the front (+z) to +x.</summary>
+    public Model Turned(float degrees) => InPlace(Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees)));
+
+    /// <summary>About x: 90 degrees tip the top to the front (+z).</summary>
+    public Model Tilted(float degrees) => InPlace(Matrix4x4.CreateRotationX(float.DegreesToRadians(degrees)));
+
+    /// <summary>About z: 90 degrees tip the top to -x.</summary>
+    public Model Rolled(float degrees) => InPlace(Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees)));
+
+    public Model Scaled(float factor) => InPlace(Matrix4x4.CreateScale(factor));
+
+    public Model Scaled(float x = 1, float y = 1, float z = 1) => InPlace(Matrix4x4.CreateScale(x, y, z));
+
+    /// <summary>The mirror image on the other side of x = 0.</summary>
+    public Model Mirrored() => new(parts, placement * Matrix4x4.CreateScale(-1, 1, 1));
+
+    /// <summary>The model and its mirror image: two arms, two eyes, two wheels.</summary>
+    public Model Paired() => Of(this, Mirrored());
+
+    /// <summary>Copies this far apart, centred on where the model is.</summary>
+    public Model Row(int count, float x = 0, float y = 0, float z = 0) =>
+        Of(count, i => At(new Vector3(x, y, z) * (i - (count - 1) / 2f)));
+
+    /// <summary>Copies this far apart, columns along x and rows along z, centred on where the model is.</summary>
+    public Model Grid(int columns, int rows, float x, float z) => Row(columns, x: x).Row(rows, z: z);
+
+    /// <summary>Copies around the y axis, the first out at +z, each facing outwards.</summary>
+    public Model Ring(int count, float radius = 0) => Of(count, i => Of(At(z: radius)).Turned(360f * i / count));
+
+    /// <summary>Multiplies every colour: white parts take the tint, and a grey one darkens the whole.</summary>
+    public Model Tinted(Colour tint) => Changed(part => part.Repainted(colour => colour * tint));
+
+    /// <summary>Gives every part this colour.</summary>
+    public Model Painted(Colour colour) => Changed(part => part.Repainted(old => colour.WithAlpha(colour.A * old.A)));
+
+    /// <summary>Swaps one colour for another wherever it is used.</summary>
+    public Model Recoloured(Colour from, Colour to) =>
+        Changed(part => part.Repainted(colour => colour == from ? to : colour));
+
+    /// <summary>Paints the whole model with a blend from its lowest point to its highest.</summary>
+    public Model Gradient(Colour bottom, Colour top)
+    {
+        var bounds = Bounds;
+        return Changed(part =>
+            part.Transformed(placement).Graded(bottom, top, bounds.Min.Y, bounds.Max.Y) with
+            {
+                Placement = part.Placement,
+            }
+        );
+    }
+
+    /// <summary>Shows its colour whatever the light: a bulb, a screen, a neon sign.</summary>
+    public Model Glowing(float strength = 1) => Changed(part => part with { Glow = strength });
+
+    public Model Glass(float opacity = UsualGlassOpacity) =>
+        Changed(part => part.Repainted(colour => colour.WithAlpha(opacity)));
+
+    /// <summary>Every part in one mesh, merged once: keep a model that is used often, and its objects share it.</summary>
+    public Mesh ToMesh() => mesh ??= MeshMerger.Merge([.. PlacedParts]);
+
+    Model InPlace(Matrix4x4 change)
+    {
+        var changed = placement * change;
+        changed.Translation = placement.Translation;
+        return new(parts, changed);
+    }
+
+    Model Changed(Func<ModelPart, ModelPart> change) => new([.. parts.Select(change)], placement);
+}

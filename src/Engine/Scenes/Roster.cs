@@ -1,0 +1,5 @@
+namespace Engine.Scenes;
+
+/// <summary>A runtime's running components of one kind, which sign in and out themselves.</summary>
+sealed class Roster<T> : List<T>
+    where T : Component;

@@ -1,0 +1,40 @@
+using static Engine.Modelling.Shapes;
+
+namespace Engine.Tests.Modelling;
+
+public sealed class ModelTests : EngineTest
+{
+    static readonly Model Post = Box(1, 4, 2, Colour.White).Standing();
+
+    [Fact]
+    public void A_model_turns_where_it_stands_and_a_group_swings_it_round()
+    {
+        AssertBounds(new(-1, 0, 4.5f), new(1, 4, 5.5f), Post.At(z: 5).Turned(90));
+        AssertBounds(new(4, 0, -0.5f), new(6, 4, 0.5f), Model.Of(Post.At(z: 5)).Turned(90));
+        AssertBounds(new(-0.5f, -1, 0), new(0.5f, 1, 4), Model.Of(Post).Tilted(90));
+        AssertBounds(new(-4, -0.5f, -1), new(0, 0.5f, 1), Model.Of(Post).Rolled(90));
+    }
+
+    [Fact]
+    public void Repeats_are_centred()
+    {
+        AssertBounds(new(-2.5f, 0, -3), new(2.5f, 4, 3), Post.Grid(3, 2, x: 2, z: 4));
+        AssertBounds(new(-4, 0, -4), new(4, 4, 4), Post.Ring(4, radius: 3));
+        AssertBounds(new(-2.5f, 0, -1), new(2.5f, 4, 1), Post.At(x: 2).Paired());
+    }
+
+    [Fact]
+    public void A_gradient_spans_the_whole_model_and_turns_with_it()
+    {
+        var tower = Model.Of(Post, Post.Tilted(90).Standing(on: 4)).At(y: 3).Gradient(Colour.Black, Colour.White);
+
+        var vertices = Model.Of(tower).Tilted(90).ToMesh().Vertices.ToArray();
+        Assert.All(vertices, vertex => Assert.Equal((vertex.Position.Z - 3) / 6, vertex.Colour.R, tolerance: 0.001f));
+    }
+
+    static void AssertBounds(Vector3 min, Vector3 max, Model model)
+    {
+        var bounds = model.ToMesh().Bounds;
+        Assert.True(Vector3.Distance(min, bounds.Min) + Vector3.Distance(max, bounds.Max) < 0.001f, $"{bounds}");
+    }
+}

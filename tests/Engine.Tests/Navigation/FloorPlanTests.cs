@@ -1,0 +1,85 @@
+namespace Engine.Tests.Navigation;
+
+public sealed class FloorPlanTests
+{
+    const float Clearance = 0.2f;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_random_layouts_paths_arrive_and_touch_no_obstacle(bool onGrid)
+    {
+        for (var seed = 0; seed < 100; seed++)
+        {
+            var random = new Random(seed);
+
+            // Obstacles on a grid share edges and corners exactly; the others cross at every angle.
+            float Draw(float min, float max, float grid)
+            {
+                var value = float.Lerp(min, max, random.NextSingle());
+                return onGrid ? MathF.Round(value / grid) * grid : value;
+            }
+            Vector2 Anywhere() => new(Draw(-11, 11, 0.2f), Draw(-11, 11, 0.2f));
+
+            Footprint[] obstacles =
+            [
+                .. Enumerable
+                    .Range(0, 70)
+                    .Select(_ => Patch(Anywhere(), Draw(0.4f, 3, 0.4f), Draw(0.4f, 1.6f, 0.4f), Draw(0, 180, 90))),
+            ];
+            var plan = new FloorPlan([Patch(new(-5, 0), 10, 20), Patch(new(5, 0), 10, 20)], obstacles, Clearance);
+            for (var trip = 0; trip < 20; trip++)
+            {
+                var (start, island) = plan.Nearest(Anywhere());
+                var goal = plan.Nearest(Anywhere(), island).Point;
+                var (there, back) = (Path(plan, start, goal), Path(plan, goal, start));
+
+                Assert.True(
+                    Vector2.Distance(goal, there[^1]) < 0.01f,
+                    $"Layout {seed}: no way from {start} to {goal}."
+                );
+                Assert.Equal(Length(there), Length(back), tolerance: 0.05f);
+                Assert.DoesNotContain(PointsAlong(there), point =>
+                    Array.Exists(obstacles, obstacle => obstacle.Covers(point))
+                );
+            }
+        }
+    }
+
+    [Fact]
+    public void The_path_takes_the_shorter_way_round_and_keeps_its_clearance()
+    {
+        var plan = new FloorPlan([Patch(default, 20, 20)], [Patch(new(0, 1), 2, 6)], Clearance);
+
+        Assert.Equal([new(-5, 0), new(-1.2f, -2.2f), new(1.2f, -2.2f), new(5, 0)], Path(plan, new(-5, 0), new(5, 0)));
+    }
+
+    [Fact]
+    public void The_way_to_a_target_behind_a_wall_ends_at_the_wall()
+    {
+        var plan = new FloorPlan([Patch(default, 10, 10)], [Patch(default, 0.1f, 10)], Clearance);
+
+        Assert.Equal(new(-0.25f, 1), Path(plan, new(-3, 0), new(0.26f, 1))[^1]);
+        Assert.False(plan.Connects(new(-3, 0), new(3, 0)));
+        Assert.True(plan.Connects(new(-3, 0), new(-1, 4)));
+    }
+
+    static Footprint Patch(Vector2 centre, float width, float depth, float degrees = 0)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new(centre, new Vector2(cos, sin) * width / 2, new Vector2(-sin, cos) * depth / 2, Height: 0);
+    }
+
+    static List<Vector2> Path(FloorPlan plan, Vector2 start, Vector2 goal)
+    {
+        List<Vector2> path = [];
+        plan.FindPath(start, goal, NavigationAgent.Reach, path);
+        return [start, .. path];
+    }
+
+    static float Length(List<Vector2> path) => path.Zip(path.Skip(1), Vector2.Distance).Sum();
+
+    static IEnumerable<Vector2> PointsAlong(List<Vector2> path) =>
+        path.Zip(path.Skip(1))
+            .SelectMany(leg => Enumerable.Range(0, 30).Select(i => Vector2.Lerp(leg.First, leg.Second, i / 30f)));
+}
