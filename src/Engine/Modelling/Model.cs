@@ -11,7 +11,8 @@ public sealed class Model
 
     readonly ModelPart[] parts;
     readonly Matrix4x4 placement;
-    Mesh? mesh;
+    Mesh? solidMesh;
+    Mesh? glassMesh;
 
     internal Model(Surface surface, Colour colour)
         : this([new(surface, Matrix4x4.Identity, colour, colour)], Matrix4x4.Identity) { }
@@ -40,6 +41,10 @@ public sealed class Model
             return new(min, max);
         }
     }
+
+    Mesh SolidMesh => solidMesh ??= MeshMerger.Merge([.. PlacedParts.Where(part => !part.IsGlass)]);
+
+    Mesh GlassMesh => glassMesh ??= MeshMerger.Merge([.. PlacedParts.Where(part => part.IsGlass)]);
 
     IEnumerable<ModelPart> PlacedParts => parts.Select(part => part.Transformed(placement));
 
@@ -117,8 +122,25 @@ public sealed class Model
     public Model Glass(float opacity = UsualGlassOpacity) =>
         Changed(part => part.Repainted(colour => colour.WithAlpha(opacity)));
 
-    /// <summary>Every part in one mesh, merged once: keep a model that is used often, and its objects share it.</summary>
-    public Mesh ToMesh() => mesh ??= MeshMerger.Merge([.. PlacedParts]);
+    /// <summary>Every part in one mesh.</summary>
+    public Mesh ToMesh() => parts.Any(part => part.IsGlass) ? MeshMerger.Merge([.. PlacedParts]) : SolidMesh;
+
+    /// <summary>
+    /// A new object at the given local position that draws the model around that pivot in one draw, with any glass on
+    /// a child. The parts are merged once, so the objects made from one model share their meshes.
+    /// </summary>
+    public SceneObject ToObject(string name, float x = 0, float y = 0, float z = 0, bool castsShadow = true)
+    {
+        var drawn = new SceneObject(name).With(new MeshRenderer { Mesh = SolidMesh, CastsShadow = castsShadow });
+        drawn.Transform.LocalPosition = new(x, y, z);
+        if (GlassMesh.TriangleCount > 0)
+            drawn.Add(
+                new SceneObject("Glass").With(
+                    new MeshRenderer { Mesh = GlassMesh, SharedMaterial = Material.Transparent }
+                )
+            );
+        return drawn;
+    }
 
     Model InPlace(Matrix4x4 change)
     {

@@ -32,6 +32,20 @@ public sealed class ModelTests : EngineTest
         Assert.All(vertices, vertex => Assert.Equal((vertex.Position.Z - 3) / 6, vertex.Colour.R, tolerance: 0.001f));
     }
 
+    [Fact]
+    public void Glass_is_drawn_apart_and_objects_of_one_model_share_their_meshes()
+    {
+        var lantern = Model.Of(Post, Post.Glowing(), Post.Glass()).Painted(Colour.Black);
+
+        var renderers = lantern.ToObject("Lantern").FindAllInChildren<MeshRenderer>(includeInactive: true);
+        Assert.Equal(
+            [(24, Material.Lit), (12, Material.Transparent)],
+            renderers.Select(renderer => (renderer.Mesh!.TriangleCount, renderer.SharedMaterial))
+        );
+        Assert.Equal(0.5f, renderers[0].Mesh!.Vertices.ToArray().Average(vertex => vertex.Glow));
+        Assert.Same(renderers[0].Mesh, lantern.ToObject("Another").Find<MeshRenderer>()!.Mesh);
+    }
+
     static void AssertBounds(Vector3 min, Vector3 max, Model model)
     {
         var bounds = model.ToMesh().Bounds;
