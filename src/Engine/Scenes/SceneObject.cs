@@ -41,6 +41,7 @@ public sealed class SceneObject : EngineObject
         if (active == IsActive)
             return;
         IsActive = active;
+        Transform.Parent?.WhenChildrenChanged();
         RefreshActivity();
     }
 

@@ -155,8 +155,8 @@ public class Transform : Component
     /// <summary>After a change of parent, and once a clone has its authored values (parents first).</summary>
     protected internal virtual void WhenPlaced() => Invalidate();
 
-    /// <summary>After a child came, went or changed its place among its siblings.</summary>
-    protected virtual void WhenChildrenChanged() { }
+    /// <summary>After a child came, went, was switched on or off or changed its place among its siblings.</summary>
+    protected internal virtual void WhenChildrenChanged() { }
 
     void Relink(Transform? parent)
     {

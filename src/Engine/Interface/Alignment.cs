@@ -1,0 +1,15 @@
+namespace Engine.Interface;
+
+/// <summary>Where content sits in a rectangle that is larger than it.</summary>
+public enum Alignment
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Centre,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

@@ -1,0 +1,104 @@
+namespace Engine.Interface;
+
+/// <summary>
+/// The root of a tree of interface elements. On the screen it fills the window and its world units are pixels. A
+/// canvas inside another keeps its rectangle but is drawn and hit at its own sorting order.
+/// </summary>
+public sealed class Canvas : UiComponent
+{
+    /// <summary>Higher orders are in front; among equals, the canvas that was enabled last.</summary>
+    [Authored]
+    public int SortingOrder { get; set; }
+
+    /// <summary>A canvas in the world keeps its transform and size, is drawn by cameras and takes no pointer.</summary>
+    [Authored]
+    public bool IsInWorld { get; set; }
+
+    /// <summary>The resolution of the text and icons of a canvas in the world.</summary>
+    [Authored]
+    public float WorldPixelsPerUnit { get; set; } = 3;
+
+    /// <summary>The camera whose picture the canvas lies over. A screen canvas covers the window either way.</summary>
+    [Authored]
+    public Camera? WorldCamera { get; set; }
+
+    [Authored]
+    public float PlaneDistance { get; set; }
+
+    /// <summary>The outermost canvas, which decides on space and scale.</summary>
+    public Canvas Root
+    {
+        get
+        {
+            var root = this;
+            for (var above = Transform.Parent; above is not null; above = above.Parent)
+                root = (above as UiRect)?.Parts.Canvas ?? root;
+            return root;
+        }
+    }
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public float ScaleFactor =>
+        Root is var root && root.IsInWorld
+            ? root.WorldPixelsPerUnit
+            : root.Find<CanvasScaler>()?.ScaleFor(Screen.Size) ?? 1;
+
+    public Rect PixelRect => new(Vector2.Zero, Screen.Size);
+
+    // First, so that the other components of a new window find their rectangles at full size.
+    protected internal override int ExecutionOrder => int.MinValue;
+
+    static List<Canvas> Enlisted => InterfaceSystem.Current.Canvases;
+
+    /// <summary>Brings every canvas and every pending layout up to date at once.</summary>
+    public static void UpdateAll()
+    {
+        for (var i = 0; i < Enlisted.Count; i++)
+            Enlisted[i].FitScreen();
+        Layout.RebuildDirty();
+    }
+
+    /// <summary>Fills a list with the enabled canvases of one space, from back to front.</summary>
+    internal static void Collect(List<Canvas> canvases, bool inWorld)
+    {
+        canvases.Clear();
+        foreach (var canvas in Enlisted)
+        {
+            if (canvas.Root.IsInWorld != inWorld)
+                continue;
+
+            var place = canvases.Count;
+            while (place > 0 && canvases[place - 1].SortingOrder > canvas.SortingOrder)
+                place--;
+            canvases.Insert(place, canvas);
+        }
+    }
+
+    internal void FitScreen()
+    {
+        if (IsInWorld || Root != this)
+            return;
+
+        var scale = ScaleFactor;
+        UiRect.SizeDelta = Screen.Size / scale;
+        var position = new Vector3(Screen.Size * UiRect.Pivot, 0);
+        if (UiRect.LocalScale.X == scale && UiRect.Position == position)
+            return;
+
+        UiRect.LocalScale = new Vector3(scale);
+        UiRect.Position = position;
+    }
+
+    protected override void WhenEnabled()
+    {
+        base.WhenEnabled();
+        Enlisted.Add(this);
+        FitScreen();
+    }
+
+    protected override void WhenDisabled()
+    {
+        base.WhenDisabled();
+        Enlisted.Remove(this);
+    }
+}

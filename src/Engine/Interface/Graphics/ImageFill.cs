@@ -1,0 +1,15 @@
+namespace Engine.Interface;
+
+/// <summary>How an image that shows only a part of itself grows.</summary>
+public enum ImageFill
+{
+    None,
+    LeftToRight,
+    RightToLeft,
+    BottomToTop,
+    TopToBottom,
+
+    /// <summary>Around the middle, from twelve o'clock.</summary>
+    Clockwise,
+    Anticlockwise,
+}
