@@ -83,6 +83,10 @@ public sealed class Outline
         return Of([new Vector2(0, -0.45f * width), .. side, .. otherSide]);
     }
 
+    /// <summary>One line of bold text, read with x to the right.</summary>
+    /// <param name="height">The height of a capital letter. A letter is about 0.85 of that wide.</param>
+    public static Outline Text(string text, float height) => TextOutline.Of(text).Scaled(height, height);
+
     public Outline At(float x = 0, float y = 0) =>
         new(AffineTransformation.TranslationInstance(x, y).Transform(region));
 

@@ -151,8 +151,14 @@ public static class Shapes
     ) => Tube(radius, colour, [from, to], sides: sides);
 
     /// <summary>An upright outline (its x and y kept) thickened along z, centred in depth.</summary>
+    /// <param name="bevel">Rounds both rims. Parts of the outline narrower than twice this vanish.</param>
     public static Model Extrusion(Outline outline, float depth, Colour colour, float bevel = 0) =>
         new(Surfaces.Extrusion(outline, depth, MathF.Min(bevel, depth / 2)), colour);
+
+    /// <summary>A line of raised letters, centred, to be read from the front (+z): about 70 triangles a letter.</summary>
+    /// <param name="height">The height of a capital letter. A letter is about 0.85 of that wide.</param>
+    public static Model Lettering(string text, float height, float depth, Colour colour) =>
+        Model.Of(Extrusion(Outline.Text(text, height), depth, colour).Turned(180));
 
     /// <summary>A ground plan (the outline's y along z) raised to a height, standing: a worktop, a kerb, a rug.</summary>
     public static Model Slab(Outline plan, float height, Colour colour, float bevel = 0) =>

@@ -3,6 +3,8 @@ namespace Engine.Modelling;
 /// <summary>The few ways of making a surface from which every shape is derived.</summary>
 static class Surfaces
 {
+    const float BluntPole = 0.9f;
+
     public static Surface Box(Vector3 half)
     {
         var surface = new Surface();
@@ -50,7 +52,12 @@ static class Surfaces
         new Surface().AddSheet(profile.Count, sides + 1, (row, column) =>
         {
             var around = Profile.Direction(90 + 360f * (column % sides) / sides);
-            return new(Spun(profile[row].Position, around), Spun(profile[row].Normal, around));
+            var (position, normal) = profile[row];
+
+            // A blunt pole faces along the axis, or the light would show a pinch in the middle of a bowl.
+            if (position.X == 0 && MathF.Abs(normal.Y) > BluntPole)
+                normal = new(0, MathF.Sign(normal.Y));
+            return new(Spun(position, around), Spun(normal, around));
         });
 
     /// <summary>Sweeps a circle along a path, with mitred joints and flat ends.</summary>

@@ -69,6 +69,17 @@ public sealed class ShapesTests
         );
     }
 
+    [Fact]
+    public void Lettering_reads_from_the_front_and_keeps_its_holes()
+    {
+        var sign = Lettering("H .", height: 2, depth: 0.1f, White);
+        Assert.Equal(2, sign.Bounds.Size.Y, tolerance: 0.05f);
+        Assert.All(sign.ToMesh().Vertices.ToArray().Where(vertex => vertex.Position.Y > 0), vertex =>
+            Assert.True(vertex.Position.X > -0.5f)
+        );
+        Assert.Equal(3 + 2 + 2, Outline.Text("B oЯ", height: 1).Rings().Count());
+    }
+
     static Vertex[][] Triangles(Model model)
     {
         var mesh = model.ToMesh();
