@@ -1,0 +1,80 @@
+namespace Engine.Tests.Animation;
+
+public sealed class AnimatorTests : EngineTest
+{
+    static readonly AnimationClip Rise = AnimationClip
+        .Once(1)
+        .Move("arm", y: [(0, 0), (1, 4, Ease.Linear)])
+        .Show("arm/tool");
+
+    [Fact]
+    public void A_clip_plays_relative_to_the_resting_pose_which_returns_after_it()
+    {
+        var animator = Figure(
+            new StateMachine { FadeSeconds = 0 }
+                .State("Idle", AnimationClip.Empty)
+                .State("Rise", Rise)
+                .Go("Idle", "Rise", When.Triggered("Go"))
+                .Go("Rise", "Idle", When.Finished)
+        );
+        var (arm, tool) = (animator.Transform.FindChild("arm")!, animator.Transform.FindChild("arm/tool")!.SceneObject);
+
+        Runtime.Step();
+        animator.SetTrigger("Go");
+        Runtime.StepFor(0.75, 0.25);
+        Assert.Equal((new(1, 3, 0), true), (arm.LocalPosition, tool.IsActive));
+
+        Runtime.StepFor(1, 0.25);
+        Assert.Equal((Vector3.UnitX, false, "Idle"), (arm.LocalPosition, tool.IsActive, animator.CurrentState.Name));
+    }
+
+    [Fact]
+    public void A_new_state_fades_in_and_is_not_restarted_by_playing_it_again()
+    {
+        var animator = Figure(
+            new StateMachine { FadeSeconds = 0.5f }
+                .State("Idle", AnimationClip.Empty)
+                .State("Up", AnimationClip.Loop(1).Move("arm", y: 8))
+        );
+        Runtime.Step();
+
+        animator.Play("Up");
+        Runtime.Step(0.25);
+        Assert.Equal(4, animator.Transform.FindChild("arm")!.LocalPosition.Y);
+
+        animator.Play("Up");
+        Runtime.Step(0.25);
+        Assert.Equal(0.5f, animator.CurrentState.NormalisedTime);
+    }
+
+    [Fact]
+    public void Events_come_once_a_loop_and_hooks_once_an_entry()
+    {
+        var clip = AnimationClip.Loop(1).Call<Animator>(0.5f, self => self.SetInt("Events", self.GetInt("Events") + 1));
+        var animator = Figure(new StateMachine().State("Work", clip, new CountEntries()));
+
+        Runtime.StepFor(3.2);
+        animator.SceneObject.SetActive(false);
+        animator.SceneObject.SetActive(true);
+        Runtime.Step();
+
+        Assert.Equal((3, 2), (animator.GetInt("Events"), animator.GetInt("Entries")));
+    }
+
+    static Animator Figure(StateMachine machine)
+    {
+        var tool = new SceneObject("tool");
+        tool.SetActive(false);
+        var arm = new SceneObject("arm").With(tool);
+        arm.Transform.LocalPosition = Vector3.UnitX;
+        return new SceneObject("figure").With(arm).Add(new Animator(machine)).Clone();
+    }
+
+    sealed class CountEntries : StateHook
+    {
+        int entries;
+
+        protected internal override void WhenEntered(Animator animator, StateInfo state) =>
+            animator.SetInt("Entries", ++entries);
+    }
+}
