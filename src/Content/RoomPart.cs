@@ -1,0 +1,10 @@
+namespace Content;
+
+/// <summary>An aspect of a room that the player can restyle. Its number is its id in the rules.</summary>
+enum RoomPart
+{
+    Wall = 1,
+    Floor,
+    Furniture,
+    Decor,
+}

@@ -1,0 +1,11 @@
+namespace Content;
+
+/// <summary>A collection of interior rows. Its number is its id in the rules.</summary>
+enum RoomStyle
+{
+    Classic = 1,
+    Garden,
+    Retro,
+    Neon,
+    Royal,
+}
