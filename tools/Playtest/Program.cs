@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using Playtest.Studio;
+
+return new RootCommand("Plays, pictures and measures Velvet Chair.") { new StudioCommand() }
+    .Parse(args)
+    .Invoke();

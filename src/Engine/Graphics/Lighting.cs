@@ -5,26 +5,26 @@ public sealed class Lighting : Component
 {
     /// <summary>The sun's height above the horizon, in degrees.</summary>
     [Authored]
-    public float SunPitch { get; set; } = 54;
+    public float SunPitch { get; set; } = 52;
 
     /// <summary>The heading in which its light travels, and shadows fall, in degrees.</summary>
     [Authored]
-    public float SunYaw { get; set; } = 105;
+    public float SunYaw { get; set; } = 74;
 
     [Authored]
-    public Colour Sun { get; set; } = new(0.39f, 0.31f, 0.15f);
+    public Colour Sun { get; set; } = new(0.30f, 0.26f, 0.15f);
 
     /// <summary>The light that reaches what faces up, even in shadow.</summary>
     [Authored]
-    public Colour Sky { get; set; } = new(0.70f, 0.74f, 0.86f);
+    public Colour Sky { get; set; } = new(0.77f, 0.78f, 0.87f);
 
     /// <summary>The light that the ground throws back on what faces down.</summary>
     [Authored]
-    public Colour Bounce { get; set; } = new(0.70f, 0.60f, 0.62f);
+    public Colour Bounce { get; set; } = new(0.84f, 0.75f, 0.73f);
 
     /// <summary>What the deepest corner between a floor and a wall is multiplied by.</summary>
     [Authored]
-    public Colour Corner { get; set; } = new(0.56f, 0.50f, 0.62f);
+    public Colour Corner { get; set; } = new(0.62f, 0.54f, 0.64f);
 
     public Quaternion SunRotation => Rotations.FromEuler(SunPitch, SunYaw, 0);
 

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Engine.Desktop.Rendering;
+
+/// <summary>The graphics device: draws the running scene and its interface with OpenGL.</summary>
+sealed class GlRenderer : IGraphicsDevice
+{
+    const int FramesBetweenSweeps = 120;
+
+    readonly GL gl;
+    readonly GpuAssets assets;
+    readonly WorldPass world;
+    readonly InterfacePass canvases;
+    readonly BlurFilter blur;
+    int framesDrawn;
+
+    public GlRenderer(GL gl)
+    {
+        this.gl = gl;
+        assets = new GpuAssets(gl);
+        var flat = new FlatPainter(gl, assets, Statistics);
+        canvases = new InterfacePass(gl, flat);
+        world = new WorldPass(gl, new(gl, assets, Statistics), flat, canvases, new(gl, assets, Statistics));
+        blur = new BlurFilter(gl);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public DrawStatistics Statistics { get; } = new();
+
+    static Surface Window => new(0, Screen.Width, Screen.Height);
+
+    public void DrawFrame()
+    {
+        Statistics.BeginFrame();
+        foreach (var camera in RenderScene.Current.Cameras)
+            camera.Render();
+
+        if (Camera.Main is { TargetTexture: null } main)
+            world.Draw(main, Window);
+        else
+            Window.Clear(gl, Colour.Black.ToVector());
+        canvases.DrawOnScreen(Window);
+
+        if (++framesDrawn % FramesBetweenSweeps != 0)
+            return;
+        assets.Sweep();
+        world.Sweep();
+    }
+
+    public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
+
+    public void Blur(RenderTexture source, RenderTexture destination, int downsample, float size, int iterations)
+    {
+        var (width, height) = (Math.Max(source.Width >> downsample, 1), Math.Max(source.Height >> downsample, 1));
+        using var small = new RenderTarget(gl, width, height);
+        using var scratch = new RenderTarget(gl, width, height);
+        assets.Targets[source].Surface.CopyTo(gl, small.Surface);
+        for (var round = 0; round < iterations; round++)
+        {
+            var stride = size / (1 << downsample) + round;
+            blur.Apply(small, scratch, Vector2.UnitY * stride);
+            blur.Apply(scratch, small, Vector2.UnitX * stride);
+        }
+        small.Surface.CopyTo(gl, assets.Targets[destination].Surface);
+    }
+
+    public void Release(RenderTexture texture) => assets.Targets.Release(texture);
+
+    public unsafe void SaveScreenshot(string path)
+    {
+        DrawFrame();
+        var (_, width, height) = Window;
+        using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Window.Bind(gl);
+        // OpenGL counts rows from the bottom, and picture files from the top.
+        for (var row = 0; row < height; row++)
+            gl.ReadPixels(
+                0,
+                height - 1 - row,
+                (uint)width,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)picture.GetAddress(0, row)
+            );
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Engine.Desktop.Rendering;
+
+/// <summary>The game's meshes and textures as the graphics device holds them.</summary>
+sealed class GpuAssets(GL gl)
+{
+    readonly GpuCache<PixelTexture, GpuTexture> pictures = new(_ => new(gl));
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(gl, mesh));
+
+    public GpuCache<RenderTexture, RenderTarget> Targets { get; } =
+        new(texture => new(gl, texture.Width, texture.Height));
+
+    /// <summary>No texture is plain white.</summary>
+    public uint HandleOf(Texture? texture)
+    {
+        if (texture is RenderTexture drawn)
+            return Targets[drawn].Texture;
+
+        var source = (PixelTexture?)texture ?? StockTextures.White;
+        var picture = pictures[source];
+        picture.KeepUpWith(source);
+        return picture.Handle;
+    }
+
+    public void Sweep()
+    {
+        pictures.Sweep();
+        Meshes.Sweep();
+        Targets.Sweep();
+    }
+}

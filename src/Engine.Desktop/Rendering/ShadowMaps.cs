@@ -1,0 +1,25 @@
+namespace Engine.Desktop.Rendering;
+
+/// <summary>The shadows that one camera keeps from frame to frame, and what they were drawn from.</summary>
+sealed class ShadowMaps(GL gl) : IDisposable
+{
+    public const int SunSize = 1536;
+    public const int FloorSize = 768;
+
+    /// <summary>The blurred depth, and its square, of what the sun meets first.</summary>
+    public RenderTarget SunDepths { get; } = new(gl, SunSize, SunSize, InternalFormat.RG32f);
+
+    /// <summary>The height of what stands on the ground, blurred a little in red and widely in green.</summary>
+    public RenderTarget FloorHeights { get; } = new(gl, FloorSize, FloorSize);
+
+    public ShadowRegion Region { get; set; }
+
+    /// <summary>A hash of the casters that does not depend on their order.</summary>
+    public int Contents { get; set; }
+
+    public void Dispose()
+    {
+        SunDepths.Dispose();
+        FloorHeights.Dispose();
+    }
+}
