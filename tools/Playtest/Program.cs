@@ -1,6 +1,7 @@
 using System.CommandLine;
+using Playtest.Bench;
 using Playtest.Studio;
 
-return new RootCommand("Plays, pictures and measures Velvet Chair.") { new StudioCommand() }
+return new RootCommand("Plays, pictures and measures Velvet Chair.") { new StudioCommand(), new EngineBenchCommand() }
     .Parse(args)
     .Invoke();

@@ -1,9 +1,9 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
-using System.Text.Json;
 using Engine.Desktop;
 using Engine.Desktop.Windowing;
+using VelvetChair;
 
 namespace Playtest.Studio;
 
@@ -16,7 +16,7 @@ sealed class StudioCommand : Command
             "A static method or property that gives a model, an object or a component, or several: Type.Member.",
     };
     readonly Option<string> output = new("--out") { Description = "The PNG file to write.", Required = true };
-    readonly WindowOption window = new(new(900, 900));
+    readonly WindowOption window = new(new WindowSize(900, 900));
     readonly Option<float?> size = new("--size")
     {
         Description = "Half the height of the view; by default all of it fits.",
@@ -72,13 +72,7 @@ sealed class StudioCommand : Command
             return 1;
         }
 
-        var errors = 0;
-        Log.Written += (level, message) =>
-        {
-            errors += level == LogLevel.Error ? 1 : 0;
-            Console.Error.WriteLine(message);
-        };
-
+        using var report = new Report();
         using var desktop = new DesktopGame("Studio", options.GetValue(window));
         using var runtime = new Runtime();
         desktop.Attach(runtime);
@@ -101,17 +95,13 @@ sealed class StudioCommand : Command
 
         var triangles = Stage.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount);
         var drawn = desktop.Statistics;
-        Console.WriteLine(
-            JsonSerializer.Serialize(
-                new
-                {
-                    triangles,
-                    trianglesInView = drawn.Triangles,
-                    draws = drawn.Draws,
-                    errors,
-                }
-            )
+        return report.Finish(
+            new
+            {
+                triangles,
+                trianglesInView = drawn.Triangles,
+                draws = drawn.Draws,
+            }
         );
-        return errors == 0 ? 0 : 1;
     }
 }

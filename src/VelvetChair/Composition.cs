@@ -1,0 +1,28 @@
+using Content;
+using Default;
+
+namespace VelvetChair;
+
+/// <summary>Puts the game together, in the same way for a player, the robot player and the tests.</summary>
+public static class Composition
+{
+    public static AppIdentity Identity { get; } =
+        new("com.korvane.velvetchair", "Velvet Chair", typeof(Composition).Assembly.GetName().Version!.ToString(3));
+
+    /// <summary>A runtime that holds the whole game and has no scene yet: call <see cref="Boot"/> next.</summary>
+    /// <param name="machine">The data directory, and whatever else differs from a headless machine.</param>
+    public static Runtime Assemble(Host machine, AppSettings settings)
+    {
+        var resources = machine.Resources.Add(() => settings);
+        GameContent.AddTo(resources);
+        return new Runtime(
+            machine with
+            {
+                Identity = Identity,
+                Settings = new SettingsStore(Path.Combine(machine.DataDirectory, "preferences.json")),
+            }
+        );
+    }
+
+    public static void Boot() => Stage.Load(GameContent.BootScene);
+}
