@@ -10,7 +10,7 @@ public static class UiAtlas
 {
     const int FirstSide = 1024;
     const int LargestSide = 4096;
-    const int LargestSprite = 400;
+    const int LargestSpriteArea = 400 * 400;
     const int Gutter = 1;
     const int ShelfStep = 8;
     const int WhiteSide = 4;
@@ -35,7 +35,11 @@ public static class UiAtlas
     internal static AtlasPicture Find(Sprite sprite, Vector2 pixels)
     {
         pixels = Vector2.Max(pixels, Vector2.One);
-        if (sprite is not SvgSprite vector || Math.Max(pixels.X, pixels.Y) > LargestSprite)
+        if (
+            sprite is not SvgSprite vector
+            || pixels.X * pixels.Y > LargestSpriteArea
+            || Math.Max(pixels.X, pixels.Y) > FirstSide
+        )
             return new(sprite.TextureFor(pixels), new Rect(0, 0, 1, 1), pixels);
 
         return Sprites.TryGetValue((vector, pixels), out var known)

@@ -30,7 +30,7 @@ public sealed class UiMesh
     public void AddVertex(Vector2 position, Colour colour, Vector2 uv = default) =>
         vertices.Add(new(new Vector3(position, 0), uv, colour));
 
-    public void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => indices.AddRange(a, b, c);
 
     public void AddQuad(Rect area, Rect uv, Colour colour)
     {

@@ -38,9 +38,17 @@ public class Image : Graphic
         set => Redraw(ref field, value > 0 ? Math.Min(value, 1) : 0);
     } = 1;
 
+    /// <summary>How far the picture reaches beyond the rectangle, as a shadow does; negative to stay inside it.</summary>
+    [Authored]
+    public Insets Overhang
+    {
+        get;
+        set => Redraw(ref field, value);
+    }
+
     protected override void FillMesh(UiMesh mesh)
     {
-        var area = UiRect.Rect;
+        var area = Rect.Between(UiRect.Rect.Min - Overhang.BottomLeft, UiRect.Rect.Max + Overhang.TopRight);
         if (area.Width <= 0 || area.Height <= 0)
             return;
 

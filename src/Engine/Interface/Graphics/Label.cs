@@ -51,6 +51,14 @@ public sealed class Label() : Graphic(takesPointer: false), ILayoutContent
         set => Reshape(ref field, value);
     } = 1;
 
+    /// <summary>Extra room between letters, as a share of the font size.</summary>
+    [Authored]
+    public float LetterSpacing
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
     [Authored]
     public bool ReadsMarks
     {
@@ -104,7 +112,7 @@ public sealed class Label() : Graphic(takesPointer: false), ILayoutContent
             if (isShaped)
                 return block;
 
-            block.SetText(Text, Weight, ReadsMarks);
+            block.SetText(Text, Weight, ReadsMarks, LetterSpacing);
             block.Wraps = Wraps;
             block.LineSpacing = LineSpacing;
             isShaped = true;

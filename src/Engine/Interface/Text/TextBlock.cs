@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Interface;
 
 /// <summary>Measures a text, breaks it into lines and turns it into quads, for labels and for text in the world.</summary>
@@ -18,8 +20,12 @@ public sealed class TextBlock
     /// <summary>Whether a line that is wider than its box continues on the next.</summary>
     public bool Wraps { get; set; }
 
-    public void SetText(ReadOnlySpan<char> text, FontWeight weight, bool readsMarks = true) =>
+    public void SetText(ReadOnlySpan<char> text, FontWeight weight, bool readsMarks = true, float letterSpacing = 0)
+    {
         TextShaper.Shape(text, weight, readsMarks, letters);
+        foreach (ref var letter in CollectionsMarshal.AsSpan(letters))
+            letter.Advance += letterSpacing;
+    }
 
     /// <summary>The room the text takes in a box of the given width.</summary>
     public Vector2 Measure(float fontSize, float width = float.PositiveInfinity)

@@ -1,0 +1,8 @@
+// Templates are written in the kit's words, so its pieces are in scope throughout the content.
+global using Content.Interface;
+global using static Content.Interface.Buttons;
+global using static Content.Interface.Frames;
+global using static Content.Interface.Gauges;
+global using static Content.Interface.Layouts;
+global using static Content.Interface.Surfaces;
+global using static Content.Interface.Typography;

@@ -1,0 +1,156 @@
+namespace Engine.Tests.Interface;
+
+public sealed class DrawListTests : InterfaceTest
+{
+    // Red above, blue below.
+    const string Flag =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><path d="M0 0h10v5H0z" fill="#f00"/><path d="M0 5h10v5H0z" fill="#00f"/></svg>""";
+
+    readonly UiDrawList list = new();
+
+    [Fact]
+    public void Text_icons_and_colour_share_a_batch_until_a_clip_begins()
+    {
+        Element(Root, 50, 50, new Image());
+        Element(Root, 50, 50, new Label { Text = "Spa" });
+        Element(Root, 50, 50, new Image { Sprite = new SvgSprite(Flag) });
+        var window = Element(Root, 100, 20, new Clipper());
+        Element(Element(window, 20, 100, new Clipper()), 200, 200, new Image());
+
+        list.BuildScreen();
+
+        Assert.Equal(
+            [(null, 30), (new Rect(340, 620, 40, 40), 6)],
+            list.Batches.ToArray().Select(batch => (batch.Clip, batch.IndexCount))
+        );
+    }
+
+    [Fact]
+    public void A_nested_canvas_is_drawn_at_its_own_order_under_its_parents_alpha()
+    {
+        var faded = Element(Root, 0, 0, new GroupAlpha { Alpha = 0.5f });
+        Element(faded, 10, 10, new Canvas { SortingOrder = 2 }, new Image { Colour = new(0.3f, 0, 0) });
+        Element(NewCanvas(order: 1).Transform, 10, 10, new Image { Colour = new(0.2f, 0, 0) });
+        Element(Root, 10, 10, new Image { Colour = new(0.1f, 0, 0) });
+
+        list.BuildScreen();
+
+        Assert.Equal(
+            [(0.1f, 1), (0.2f, 1), (0.3f, 0.5f)],
+            list.Vertices.ToArray().Chunk(4).Select(quad => (quad[0].Colour.R, quad[0].Colour.A))
+        );
+    }
+
+    [Fact]
+    public void A_vector_sprite_has_one_texel_for_each_pixel_the_right_way_up()
+    {
+        Element(Root, 33.3f, 33.3f, new Image { Sprite = new SvgSprite(Flag) }).AnchoredPosition = new(0.2f);
+
+        list.BuildScreen();
+
+        var atlas = (PixelTexture)list.Batches[0].Texture!;
+        var (low, high) = (list.Vertices[0], list.Vertices[2]);
+        Assert.InRange(Vector3.Distance(Vector3.Round(low.Position), low.Position), 0, 0.001);
+        Assert.InRange(
+            Vector2.Distance((high.Position - low.Position).XY(), (high.Uv - low.Uv) * atlas.Width),
+            0,
+            0.01
+        );
+        var topLeft = (int)((1 - high.Uv.Y) * atlas.Height) * atlas.Width + (int)(low.Uv.X * atlas.Width);
+        Assert.Equal([255, 0, 0, 255], atlas.Pixels.AsSpan(topLeft * 4, 4).ToArray());
+    }
+
+    [Fact]
+    public void A_full_atlas_starts_afresh_without_spoiling_the_frame()
+    {
+        var label = new Label { Text = "Spa" };
+        Element(Root, 50, 50, label);
+        var image = Element(Root, 190, 190, new Image()).Find<Image>()!;
+        list.BuildScreen();
+
+        for (var generation = UiAtlas.Generation; generation == UiAtlas.Generation; list.BuildScreen())
+            image.Sprite = new SvgSprite(Flag);
+
+        var drawn = list.Vertices[0].Uv;
+        label.MarkDirty();
+        Assert.Equal(label.MeshAt(2).Vertices[0].Uv, drawn);
+        Assert.Same(UiAtlas.Texture, Assert.Single(list.Batches.ToArray()).Texture);
+    }
+
+    [Theory]
+    [InlineData(ImageFill.LeftToRight, 0.25f, 2500, -1, 0)]
+    [InlineData(ImageFill.TopToBottom, 0.5f, 5000, 0, 1)]
+    [InlineData(ImageFill.Clockwise, 0.125f, 1250, 1, 1)]
+    [InlineData(ImageFill.Clockwise, 0.75f, 7500, 1, -1)]
+    [InlineData(ImageFill.Anticlockwise, 0.5f, 5000, -1, 0)]
+    [InlineData(ImageFill.Clockwise, float.NaN, 0, 0, 0)]
+    public void A_fill_shows_its_share_on_the_right_side(ImageFill fill, float amount, float area, int x, int y)
+    {
+        var mesh = Element(Root, 100, 100, new Image { Fill = fill, FillAmount = amount }).Find<Image>()!.MeshAt(1);
+
+        var (total, moment) = (0f, Vector3.Zero);
+        foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3))
+        {
+            var part = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2;
+            (total, moment) = (total + part, moment + part * (corners[0] + corners[1] + corners[2]));
+        }
+        Assert.Equal(area, total, tolerance: 0.1);
+        Assert.Equal((x, y), (Math.Sign((int)moment.X), Math.Sign((int)moment.Y)));
+    }
+
+    [Theory]
+    [InlineData(100, 4)]
+    [InlineData(4, 2)]
+    public void Sliced_corners_keep_their_size_or_shrink_evenly(float width, float corner)
+    {
+        var image = new Image { Sprite = new SvgSprite(Flag) { Border = new(4) } };
+        Element(Root, width, 50, image);
+
+        var vertices = image.MeshAt(1).Vertices;
+
+        Assert.Equal(new Vector3(corner, corner, 0), vertices[2].Position - vertices[0].Position);
+    }
+
+    [Fact]
+    public void Canvases_in_the_world_are_drawn_farthest_first_and_not_on_the_screen()
+    {
+        foreach (var depth in (float[])[1, 5])
+            Element(Stage.Create("Sign").Transform, 2, 2, new Canvas { IsInWorld = true }, new Image()).Position = new(
+                0,
+                0,
+                depth
+            );
+
+        list.BuildWorld(Vector3.UnitZ);
+        Assert.Equal(
+            (new Vector3(-1, -1, 5), new Vector3(-1, -1, 1)),
+            (list.Vertices[0].Position, list.Vertices[4].Position)
+        );
+        list.BuildScreen();
+        Assert.True(list.Vertices.IsEmpty);
+    }
+
+    [Fact]
+    public void Steady_frames_allocate_nothing_even_while_a_text_changes_and_the_mouse_moves()
+    {
+        var label = new Label();
+        Element(Element(Root, 200, 50, new RowLayout(), new Image(), new Button()), 0, 0, label);
+        Frames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                label.Text = frame % 2 == 0 ? "12" : "<b>345</b>";
+                InputQueue.PointerMove(new(360, 100 * frame));
+                Runtime.Step();
+                list.BuildScreen();
+            }
+        }
+    }
+}

@@ -1,0 +1,151 @@
+using Content.Interface;
+using Playtest;
+using static Content.Interface.Buttons;
+using static Content.Interface.Frames;
+using static Content.Interface.Gauges;
+using static Content.Interface.Layouts;
+using static Content.Interface.Surfaces;
+using static Content.Interface.Typography;
+
+namespace Game.Tests.Interface;
+
+public sealed class KitTests
+{
+    [Fact]
+    public void A_cloned_dialog_answers_its_own_window_and_closes_only_outside_its_card() =>
+        InRuntime(runtime =>
+        {
+            var template = new Window();
+            var title = TitleText("Buy");
+            var frame = DialogFrame(
+                title,
+                template.Close,
+                Column(template.buy = PushButton(Tone.Mint, ButtonText("10")).Calling(template.Buy))
+            );
+            var window = frame.Root.As(template).Clone();
+            runtime.Step();
+
+            InputQueue.Tap(window.buy.UiRect.ScreenRect.Centre);
+            InputQueue.Tap(window.FindInChildren<Label>()!.UiRect.ScreenRect.Centre);
+            InputQueue.Tap(window.Transform.FindChild("Panel/Close")!.AsRect().ScreenRect.Centre);
+            InputQueue.Tap(Vector2.One);
+            runtime.Step();
+
+            Assert.Equal(["buy", "close", "close"], window.Calls);
+            Assert.Empty(template.Calls);
+        });
+
+    [Fact]
+    public void A_button_sinks_while_held_and_greys_when_disabled() =>
+        InRuntime(runtime =>
+        {
+            var label = ButtonText("Buy");
+            var button = PushButton(Tone.Mint, label).Pinned(Alignment.Centre);
+            Stage.Add(ScreenCanvas(0, button).SceneObject);
+            runtime.Step();
+            var (outline, height) = (button.UiRect.ScreenRect, label.UiRect.LocalPosition.Y);
+
+            InputQueue.PointerDown(outline.Centre);
+            runtime.Step();
+            Assert.Equal(outline, button.UiRect.ScreenRect);
+            Assert.Equal(height - Skins.PressDepth, label.UiRect.LocalPosition.Y, tolerance: 0.01);
+
+            button.Interactable = false;
+            Assert.Same(Skins.Lipped(Tone.Grey, pressed: false), button.Find<Image>()!.Sprite);
+            Assert.Equal(Tone.Grey.TextEffects, label.Effects);
+        });
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(405, 900)]
+    [InlineData(1280, 720)]
+    public void A_long_sheet_scrolls_rather_than_cover_the_salon_or_clip_a_text(int width, int height) =>
+        InRuntime(runtime =>
+        {
+            runtime.ScreenSize = (width, height);
+            var rows = Enumerable
+                .Range(0, 9)
+                .Select(_ =>
+                    CardRow(
+                        Icon(),
+                        Details(
+                            HeadingText("Скорость работы мастеров"),
+                            CaptionText("Мастера быстрее обслуживают клиентов, и очередь движется.")
+                        ),
+                        PushButton(Tone.Mint, ButtonText("999 499"))
+                    )
+                );
+            var list = ScrollList(Column(rows));
+            var frame = SheetFrame(TitleText("Hair"), close: null, Column(BodyText("Upgrades"), list));
+            Stage.Add(frame.Root.SceneObject);
+            runtime.Step();
+
+            var panel = frame.Panel.ScreenRect;
+            Assert.Equal(panel.Size, Vector2.Min(panel.Size, new Vector2(width, 0.551f * height)));
+            Assert.True(list.MaxOffset > 0 && list.UiRect.ScreenRect.Y >= 0);
+            Assert.DoesNotContain(frame.Root.FindAllInChildren<Label>(), label => label.IsClipped);
+        });
+
+    [Theory]
+    [InlineData(Alignment.Top, 10, 600, 340, 30)]
+    [InlineData(Alignment.Bottom, 10, 10, 340, 30)]
+    [InlineData(Alignment.Right, 320, 10, 30, 620)]
+    public void A_docked_piece_runs_along_its_edge(Alignment edge, float x, float y, float width, float height) =>
+        InRuntime(runtime =>
+        {
+            runtime.ScreenSize = (360, 640);
+            var bar = Row(Icon(30)).Docked(edge, margin: 10);
+            Stage.Add(ScreenCanvas(0, bar).SceneObject);
+            runtime.Step();
+
+            Assert.Equal(new Rect(x, y, width, height), bar.UiRect.ScreenRect);
+        });
+
+    [Fact]
+    public void A_switch_follows_its_parameter() =>
+        InRuntime(runtime =>
+        {
+            var toggle = ScreenCanvas(0, Switch().Pinned(Alignment.Centre)).Clone().FindInChildren<Animator>()!;
+            foreach (var on in (bool[])[false, true, false])
+            {
+                toggle.SetBool(SwitchParameter, on);
+                runtime.StepFor(0.5);
+
+                Assert.Equal(on, toggle.Transform.FindChild("Track/On")!.SceneObject.IsActive);
+                Assert.Equal(
+                    on ? 11 : -11,
+                    toggle.Transform.FindChild("Track/Knob")!.AsRect().ScreenRect.Centre.X / 1.5f - 180,
+                    tolerance: 0.01
+                );
+            }
+        });
+
+    [Fact]
+    public void Every_icon_draws_something() =>
+        InRuntime(_ =>
+        {
+            Assert.Contains("close", IconSet.Names);
+            Assert.All(IconSet.Names, name =>
+                Assert.Contains(((PixelTexture)IconSet.Get(name).TextureFor(new(16))).Pixels, value => value > 0)
+            );
+        });
+
+    static void InRuntime(Action<Runtime> test) =>
+        FreshStatics.Run(() =>
+        {
+            using var runtime = new Runtime();
+            test(runtime);
+        });
+
+    sealed class Window : Component
+    {
+        [Authored]
+        internal Button buy = null!;
+
+        public List<string> Calls { get; } = [];
+
+        public void Buy() => Calls.Add("buy");
+
+        public void Close() => Calls.Add("close");
+    }
+}
