@@ -67,7 +67,7 @@ public sealed class PointerTests : InterfaceTest
         InputQueue.PointerUp(Middle);
         Runtime.StepFor(0.1);
 
-        Assert.Equal((false, 0), (button.IsPressed, Touches.Count));
+        Assert.Equal((SelectionState.Highlighted, 0), (button.State, Touches.Count));
     }
 
     [Fact]

@@ -39,12 +39,10 @@ public sealed class ControlTests : InterfaceTest
     [Fact]
     public void A_press_within_one_frame_is_seen_by_those_who_poll()
     {
-        Element(Root, 50, 50, new Image(), button);
-
-        Tap(CentreOf(button));
-        Assert.True(button.IsPressed && Touches.AnyWentDown);
+        Tap(Vector2.One);
+        Assert.True(Touches.AnyWentDown);
         Runtime.Step();
-        Assert.False(button.IsPressed || Touches.AnyWentDown);
+        Assert.False(Touches.AnyWentDown);
     }
 
     [Fact]
@@ -57,7 +55,7 @@ public sealed class ControlTests : InterfaceTest
         Assert.Equal((1, 0), (clicks, list.Offset));
 
         Drag(CentreOf(list), new(0, 80));
-        Assert.Equal((1, true), (clicks, button.PressWasCancelled));
+        Assert.Equal(1, clicks);
         var released = list.Offset;
         Runtime.StepFor(3);
         Assert.InRange(released, 40, 60);

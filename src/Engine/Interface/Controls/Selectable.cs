@@ -5,7 +5,6 @@ public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, I
 {
     bool isHeld;
     bool isHovered;
-    long pressFrame = -1;
 
     /// <summary>Raised when the control comes into another state.</summary>
     public event Action<SelectionState>? StateChanged;
@@ -36,12 +35,6 @@ public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, I
     /// <summary>Whether the control and every group above it allow its use.</summary>
     public bool IsInteractable => Interactable && GroupAlpha.Over(Transform).Interactable;
 
-    /// <summary>Whether a pointer holds the control. A press that ends in the frame it began counts for that frame.</summary>
-    public bool IsPressed => IsInteractable && (isHeld || pressFrame == Clock.Frame);
-
-    /// <summary>Whether the last press ended by turning into a scroll or by the loss of input, and so is no tap.</summary>
-    public bool PressWasCancelled { get; private set; }
-
     public bool IsSelected => PointerRouter.Current.Selected == this;
 
     public void Select() => PointerRouter.Current.Selected = this;
@@ -51,14 +44,14 @@ public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, I
         if (!IsInteractable)
             return;
 
-        (isHeld, pressFrame, PressWasCancelled) = (true, Clock.Frame, false);
+        isHeld = true;
         Select();
         RefreshState();
     }
 
     public virtual void WhenPointerUp(PointerEvent pointer)
     {
-        (isHeld, PressWasCancelled) = (false, pointer.IsCancelled);
+        isHeld = false;
         RefreshState();
     }
 
@@ -90,7 +83,7 @@ public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, I
     protected override void WhenDisabled()
     {
         base.WhenDisabled();
-        (isHeld, isHovered, pressFrame) = (false, false, -1);
+        isHeld = isHovered = false;
         if (IsSelected)
             PointerRouter.Current.Selected = null;
         ClearState();
