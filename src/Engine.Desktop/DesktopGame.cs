@@ -97,7 +97,15 @@ public sealed class DesktopGame : IDisposable
         if (!Draws)
             return;
 
-        renderer.DrawFrame();
+        try
+        {
+            renderer.DrawFrame();
+        }
+        catch (Exception exception)
+        {
+            // Drawing calls on the game's graphics and sprites, and one at fault must not end the game unsaved.
+            Log.Exception(exception);
+        }
         window.Present();
     }
 

@@ -1,21 +1,20 @@
-using System.Runtime.CompilerServices;
-
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Draws the sun's shadows and the darkness of corners, again only when the scenery or the view demands.</summary>
 sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
 {
     const float DepthBeyondGround = 2;
+    const float LongestSunStride = 2;
+    const float TallestCaster = 100;
 
     // The strides of the blurs, in units of the world.
     const float SunSoftness = 0.05f;
     const float ContactReach = 0.06f;
-    static readonly float[] CornerReaches = [0.12f, 0.25f];
+    const float CornerReach = 0.24f;
 
     static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
     readonly GpuCache<Camera, ShadowMaps> kept = new(_ => new(gl));
-    readonly ConditionalWeakTable<MeshRenderer, CasterWatch> watches = [];
     readonly List<Caster> casters = [];
     readonly GpuProgram sunDepth = new(gl, "caster", "sun-depth");
     readonly GpuProgram floorHeight = new(gl, "caster", "floor-height");
@@ -26,11 +25,11 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
     readonly RenderTarget floorColumns = new(gl, ShadowMaps.FloorSize, ShadowMaps.FloorSize, InternalFormat.Rgba16f);
     readonly RenderTarget floorScratch = new(gl, ShadowMaps.FloorSize, ShadowMaps.FloorSize);
 
-    public ShadowMaps MapsFor(Camera camera, RenderScene scene)
+    public ShadowMaps MapsFor(Camera camera, Lighting lighting)
     {
         var maps = kept[camera];
-        var region = maps.Region.Following(camera, scene.Lighting.SunDirection);
-        var contents = GatherCasters(camera, scene, region);
+        var region = maps.Region.Following(camera, lighting.SunDirection);
+        var contents = GatherCasters(camera, region);
         if (region == maps.Region && contents == maps.Contents)
             return maps;
 
@@ -43,28 +42,18 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
 
     public void Sweep() => kept.Sweep();
 
-    int GatherCasters(Camera camera, RenderScene scene, ShadowRegion region)
+    int GatherCasters(Camera camera, ShadowRegion region)
     {
-        const float greatestHeight = 100;
         var view = new Frustum(region.WorldToSun * MapToClip);
         var contents = 0;
         casters.Clear();
-        foreach (var renderer in scene.Renderers)
+        foreach (var renderer in RenderScene.Current.Renderers)
         {
-            if (
-                renderer is not MeshRenderer { IsScenery: true, Mesh: { } mesh } scenery
-                || !camera.Sees(scenery.SceneObject)
-            )
+            if (renderer is not MeshRenderer { CastsShadow: true, IsSolid: true, Roams: false, Mesh: { } mesh } scenery)
                 continue;
-            if (
-                watches.GetOrCreateValue(scenery).ShadowPose(scenery.Transform.LocalToWorld, Clock.Frame)
-                is not { } pose
-            )
+            if (!camera.Sees(scenery.SceneObject) || Stillness.Of(scenery).ShadowPose is not { } pose)
                 continue;
-            if (
-                Math.Abs(pose.Translation.Y - region.Centre.Y) > greatestHeight
-                || !view.Touches(mesh.Bounds.Transformed(pose))
-            )
+            if (Math.Abs(pose.M42 - region.Centre.Y) > TallestCaster || !view.Touches(mesh.Bounds.Transformed(pose)))
                 continue;
 
             casters.Add(new(mesh, pose));
@@ -80,7 +69,7 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
         gl.BlendEquation(BlendEquationModeEXT.Min);
         DrawCasters(sunDepth, maps.Region.WorldToSun);
 
-        var stride = Math.Clamp(SunSoftness * ShadowMaps.SunSize / (2 * maps.Region.Radius), 1, 2.5f);
+        var stride = Math.Clamp(SunSoftness * ShadowMaps.SunSize / (2 * maps.Region.Radius), 1, LongestSunStride);
         firstSunBlur.Apply(maps.SunDepths, sunScratch, Vector2.UnitX * stride);
         blur.Apply(sunScratch, maps.SunDepths, Vector2.UnitY * stride);
     }
@@ -92,17 +81,26 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
         gl.BlendEquationSeparate(BlendEquationModeEXT.Max, BlendEquationModeEXT.FuncAdd);
         DrawCasters(floorHeight, maps.Region.WorldToFloor);
 
-        var texelsPerUnit = ShadowMaps.FloorSize / (2 * maps.Region.Radius);
-        firstFloorBlur.Apply(floorColumns, floorScratch, Vector2.UnitX * ContactReach * texelsPerUnit);
-        blur.Apply(floorScratch, maps.FloorHeights, Vector2.UnitY * ContactReach * texelsPerUnit);
+        firstFloorBlur.Apply(floorColumns, floorScratch, Vector2.UnitX);
+        blur.Apply(floorScratch, maps.FloorHeights, Vector2.UnitY);
 
+        var texelsPerUnit = ShadowMaps.FloorSize / (2 * maps.Region.Radius);
+        var contact = Math.Max(ContactReach * texelsPerUnit, 1);
+        Spread(maps.FloorHeights, 1, contact);
         gl.ColorMask(red: false, green: true, blue: false, alpha: false);
-        foreach (var reach in CornerReaches)
-        {
-            blur.Apply(maps.FloorHeights, floorScratch, Vector2.UnitX * reach * texelsPerUnit);
-            blur.Apply(floorScratch, maps.FloorHeights, Vector2.UnitY * reach * texelsPerUnit);
-        }
+        Spread(maps.FloorHeights, contact, CornerReach * texelsPerUnit);
         gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>Widens a blur by at most doubling it at a time; one long stride would leave bands.</summary>
+    void Spread(RenderTarget heights, float from, float to)
+    {
+        for (var stride = from; stride < to; )
+        {
+            stride = Math.Min(2 * stride, to);
+            blur.Apply(heights, floorScratch, Vector2.UnitX * stride);
+            blur.Apply(floorScratch, heights, Vector2.UnitY * stride);
+        }
     }
 
     void DrawCasters(GpuProgram program, in Matrix4x4 worldToMap)

@@ -19,23 +19,12 @@ readonly record struct Surface(uint Framebuffer, int Width, int Height)
     }
 
     /// <summary>Copies the picture, stretching it to fit or averaging its samples.</summary>
-    public void CopyTo(GL gl, Surface other)
+    public void CopyTo(GL gl, Surface other, ClearBufferMask buffers = ClearBufferMask.ColorBufferBit)
     {
         var sameSize = Width == other.Width && Height == other.Height;
         var filter = sameSize ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            0,
-            0,
-            other.Width,
-            other.Height,
-            ClearBufferMask.ColorBufferBit,
-            filter
-        );
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, buffers, filter);
     }
 }

@@ -4,67 +4,66 @@ namespace Engine.Desktop.Rendering;
 sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, InterfacePass canvases, ShadowBaker shadows)
 {
     readonly WorldPictures pictures = new(flat);
-    readonly List<Sighting> solids = [];
-    readonly List<Sighting> seeThrough = [];
-    readonly List<BlobShadow> blobs = [];
-    readonly GpuCache<Camera, SampleBuffers> buffers = new(_ => new(gl));
+    readonly Sightings seen = new();
+    readonly GpuCache<Camera, SampleBuffers> frames = new(_ => new(gl));
+    readonly GpuCache<Camera, StillPicture> stills = new(_ => new(gl));
 
     public void Draw(Camera camera, Surface destination)
     {
-        var scene = RenderScene.Current;
         var view = new View(camera);
-        Gather(camera, scene, view);
-        lit.Prepare(view, scene.Lighting, shadows.MapsFor(camera, scene));
+        var lighting = RenderScene.Current.Lighting;
+        var maps = shadows.MapsFor(camera, lighting);
+        seen.Gather(camera, view);
+        lit.Prepare(view, lighting, maps);
         flat.ToClip = view.WorldToClip;
-        var samples = buffers[camera].Sized(destination);
-        samples.Clear(gl, Premultiplied(camera.Background));
 
-        DrawSolids();
-        var sunDirection = scene.Lighting.SunDirection;
-        foreach (var blob in blobs)
-            pictures.AddBlob(blob, view, sunDirection);
+        var frame = frames[camera].Sized(destination);
+        var light = HashCode.Combine(
+            maps.Region,
+            maps.Contents,
+            lighting.Sun,
+            lighting.Sky,
+            lighting.Bounce,
+            lighting.Corner
+        );
+        DrawStill(
+            camera,
+            frame,
+            HashCode.Combine(seen.StillContents, light, view.WorldToClip, camera.Background, frame)
+        );
+        DrawSolids(seen.MovingSolids);
+        foreach (var blob in seen.Blobs)
+            pictures.AddBlob(blob, view, maps.Region.SunDirection);
         DrawSeeThrough(view, onTop: false);
         DrawParticles(camera, view);
         canvases.DrawInWorld(view.Forward, camera.LayerMask);
         DrawSeeThrough(view, onTop: true);
         flat.Flush();
-        samples.CopyTo(gl, destination);
+        frame.CopyTo(gl, destination);
     }
 
     public void Sweep()
     {
-        buffers.Sweep();
+        frames.Sweep();
+        stills.Sweep();
         shadows.Sweep();
     }
 
-    static Vector4 Premultiplied(Colour colour) => colour.WithAlpha(1).ToVector() * colour.A;
-
-    void Gather(Camera camera, RenderScene scene, in View view)
+    void DrawStill(Camera camera, Surface frame, int contents)
     {
-        solids.Clear();
-        seeThrough.Clear();
-        blobs.Clear();
-        var frustum = new Frustum(view.WorldToClip);
-        foreach (var renderer in scene.Renderers)
+        var still = stills[camera];
+        if (!still.TryRestore(contents, frame))
         {
-            var bounds = renderer.LocalBounds.Transformed(view.PoseOf(renderer));
-            if (!camera.Sees(renderer.SceneObject) || !frustum.Touches(bounds))
-                continue;
-
-            // Seen from above, drawing the tallest first lets the depth test spare the floors most of their shading.
-            if (renderer is BlobShadow blob)
-                blobs.Add(blob);
-            else if (renderer is MeshRenderer { SharedMaterial.Shader: Shader.Lit or Shader.Unlit })
-                solids.Add(new(renderer, 0, bounds.Max.Y));
-            else
-                seeThrough.Add(new(renderer, renderer.SortingOrder, view.DepthOf(bounds.Centre)));
+            frame.Clear(gl, camera.Background.WithAlpha(1).ToVector() * camera.Background.A);
+            DrawSolids(seen.StillSolids);
+            still.Offer(contents, frame);
         }
-        solids.Sort();
-        seeThrough.Sort();
+        frame.Bind(gl);
     }
 
-    void DrawSolids()
+    void DrawSolids(List<Sighting> solids)
     {
+        solids.Sort();
         lit.Begin(seeThrough: false);
         foreach (var (renderer, _, _) in solids)
         {
@@ -84,7 +83,7 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, InterfacePass ca
 
     void DrawSeeThrough(in View view, bool onTop)
     {
-        foreach (var (renderer, _, _) in seeThrough)
+        foreach (var (renderer, _, _) in seen.SeeThrough)
         {
             if (renderer.OnTop != onTop)
                 continue;
@@ -100,12 +99,5 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, InterfacePass ca
                 pictures.Add(renderer, view);
             }
         }
-    }
-
-    /// <summary>A renderer in view. They sort by order and then from the greatest key down.</summary>
-    readonly record struct Sighting(Renderer Renderer, int Order, float Key) : IComparable<Sighting>
-    {
-        public int CompareTo(Sighting other) =>
-            Order != other.Order ? Order.CompareTo(other.Order) : other.Key.CompareTo(Key);
     }
 }

@@ -3,7 +3,8 @@ namespace Engine.Graphics;
 /// <summary>Draws a mesh in its vertex colours, tinted by the material.</summary>
 public sealed class MeshRenderer() : Renderer(Material.Lit)
 {
-    bool roams;
+    // Found out on first use: a hair or a tool is often enabled before it is put on its person.
+    bool? roams;
 
     [Authored]
     public Mesh? Mesh { get; set; }
@@ -14,12 +15,14 @@ public sealed class MeshRenderer() : Renderer(Material.Lit)
 
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
-    /// <summary>Whether it belongs in the shadows that are drawn once and kept.</summary>
-    public bool IsScenery => CastsShadow && !roams && SharedMaterial.Shader is Shader.Lit or Shader.Unlit;
+    public bool IsSolid => SharedMaterial.Shader is Shader.Lit or Shader.Unlit;
+
+    /// <summary>Whether it is part of a <see cref="Roamer"/>.</summary>
+    public bool Roams => roams ??= FindInParents<Roamer>() is not null;
 
     protected override void WhenEnabled()
     {
         base.WhenEnabled();
-        roams = FindInParents<Roamer>() is not null;
+        roams = null;
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Content;
 using Engine.Desktop;
 using Engine.Desktop.Windowing;
 using VelvetChair;
@@ -74,7 +75,9 @@ sealed class StudioCommand : Command
 
         using var report = new Report();
         using var desktop = new DesktopGame("Studio", options.GetValue(window));
-        using var runtime = new Runtime();
+        var host = new Host();
+        GameContent.AddTo(host.Resources);
+        using var runtime = new Runtime(host);
         desktop.Attach(runtime);
         var framing = new Framing(
             options.GetValue(yaw),

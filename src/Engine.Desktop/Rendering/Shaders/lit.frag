@@ -1,7 +1,7 @@
-in vec4 shaded;
-in vec3 sunlight;
-in vec3 sunPoint;
-in vec3 floorPoint;
+centroid in vec4 shaded;
+centroid in vec3 sunlight;
+centroid in vec3 sunPoint;
+centroid in vec3 floorPoint;
 
 uniform sampler2D sunDepths;
 uniform sampler2D floorHeights;

@@ -17,10 +17,10 @@ uniform vec3 sunColour;
 uniform vec3 skyColour;
 uniform vec3 bounceColour;
 
-out vec4 shaded;
-out vec3 sunlight;
-out vec3 sunPoint;
-out vec3 floorPoint;
+centroid out vec4 shaded;
+centroid out vec3 sunlight;
+centroid out vec3 sunPoint;
+centroid out vec3 floorPoint;
 
 const float Wrap = 0.25;
 const float ShadeSaturation = 0.22;

@@ -1,0 +1,200 @@
+namespace Window.Tests;
+
+public sealed class DrawingTests : WindowTest
+{
+    static readonly Colour Red = new(0.9f, 0.1f, 0.1f);
+    static readonly Colour Blue = new(0.1f, 0.1f, 0.9f);
+    static readonly Colour Ground = new(0.8f, 0.8f, 0.8f);
+    static readonly Vector3 PillarTop = new(0, 2, 0);
+    static readonly Rect WholeScreen = new(0, 0, Side, Side);
+
+    readonly Camera camera = new() { IsMain = true, OrthographicSize = 4 };
+    readonly SceneObject pillar = Shapes.Box(1, 2, 1, Red).Standing().ToObject("Pillar");
+
+    public DrawingTests()
+    {
+        Stage.Add(pillar);
+        Stage.Create("Camera").Add(camera);
+        camera.Transform.EulerAngles = new(38, 45, 0);
+        camera.Transform.Position = camera.Transform.Forward * -50;
+        // Across the view, so that the pillar does not hide its own shadow.
+        Stage.Create("Light").Add(new Lighting { SunYaw = 135, SunPitch = 40 });
+        Stage.Add(Shapes.Plate(40, 40, Ground).ToObject("Ground"));
+    }
+
+    Vector2 InShadow => At(new(1.4f, 0, -1.4f));
+
+    Vector2 InSun => At(new(-2, 0, 2));
+
+    [WindowFact]
+    public void A_model_is_lit_casts_a_shadow_and_darkens_the_floor_at_its_foot()
+    {
+        var look = Look();
+
+        AssertNear(Red, look(At(PillarTop)));
+        AssertNear(Ground, look(InSun));
+        Assert.True(look(At(new(-0.5f, 1.5f, 0))).R > look(At(new(0, 1.5f, -0.5f))).R + 0.05f, "the sunny side");
+        Assert.True(look(InShadow).R < look(InSun).R - 0.1f, "the shadow");
+        Assert.True(look(At(new(-0.7f, 0, 0))).G < look(InSun).G - 0.05f, "the foot");
+    }
+
+    [WindowFact]
+    public void What_stands_still_is_kept_and_still_hides_what_moves_behind_it()
+    {
+        var walker = Stage.Add(Shapes.Box(0.4f, 0.4f, 0.4f, Blue).ToObject("Walker").With(new Roamer())).Transform;
+        StepFrames(3);
+        var bakes = Desktop.Statistics.ShadowBakes;
+
+        walker.Position = PillarTop - camera.Transform.Forward * 2;
+        AssertNear(Blue, Look()(At(PillarTop)), 0.25f);
+        walker.Position = PillarTop + camera.Transform.Forward * 2;
+        AssertNear(Red, Look()(At(PillarTop)));
+
+        Assert.Equal((1, bakes), (Desktop.Statistics.Draws, Desktop.Statistics.ShadowBakes));
+    }
+
+    [WindowFact]
+    public void The_kept_picture_and_shadows_follow_every_change()
+    {
+        StepFrames(3);
+        pillar.Find<MeshRenderer>()!.Material.Colour = Colour.Black;
+        AssertNear(Colour.Black, Look()(At(PillarTop)));
+
+        camera.Transform.Position += camera.Transform.Right;
+        AssertNear(Colour.Black, Look()(At(PillarTop)));
+
+        pillar.Transform.Position = new(-1.5f, 0, -1.5f);
+        StepFrames(20);
+        var look = Look();
+        AssertNear(look(InSun), look(InShadow), 0.02f);
+        Assert.True(look(At(new(-0.1f, 0, -2.9f))).R < look(InSun).R - 0.1f, "the shadow in its new place");
+
+        pillar.SetActive(false);
+        AssertNear(look(InSun), Look()(At(new(-0.1f, 0, -2.9f))), 0.02f);
+    }
+
+    [WindowFact]
+    public void Layers_that_a_camera_does_not_see_are_neither_drawn_nor_cast_shadows()
+    {
+        pillar.Layer = 3;
+        camera.LayerMask = 1;
+
+        var look = Look();
+
+        AssertNear(Ground, look(At(PillarTop)));
+        AssertNear(Ground, look(InShadow));
+    }
+
+    [WindowFact]
+    public void Text_and_a_clipped_button_are_drawn_over_the_world()
+    {
+        var clipper = Place(new Clipper(), new(100, 200, 100, 50));
+        Place(new Image { Colour = Blue }, new(0, 0, 200, 50), clipper.Transform).SceneObject.Add<Button>();
+        Place(
+            new Label
+            {
+                Text = "I",
+                FontSize = 80,
+                Weight = FontWeight.Bold,
+                Colour = Blue,
+                Alignment = Alignment.Centre,
+            },
+            new(0, 0, 100, 100)
+        );
+        Stage
+            .Create("Sign")
+            .Add(
+                new WorldText
+                {
+                    Text = "I",
+                    FontSize = 2,
+                    Colour = Blue,
+                    FacesCamera = true,
+                    OnTop = true,
+                }
+            );
+
+        var look = Look();
+
+        AssertNear(Blue, look(new(150, 220)));
+        AssertNear(Ground, look(new(220, 240)));
+        AssertNear(Blue, look(new(50, 50)));
+        AssertNear(Ground, look(new(70, 50)));
+        AssertNear(Blue, look(At(Vector3.Zero)));
+    }
+
+    [WindowFact]
+    public void A_sprite_stands_upright_and_a_radial_fill_runs_clockwise()
+    {
+        const string redOverBlue = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
+              <rect width="10" height="5" fill="#E61A1A"/><rect y="5" width="10" height="5" fill="#1A1AE6"/>
+            </svg>
+            """;
+        var dial = Stage
+            .Create("Dial")
+            .Add(new SpriteRenderer { Sprite = new SvgSprite(redOverBlue), FixedSize = new(8) });
+        (dial.FacesCamera, dial.OnTop, dial.Material) = (true, true, new(Shader.RadialFill));
+        dial.Material.SetFloat(ShaderParameter.FillAmount, 0.5f);
+
+        var look = Look();
+
+        AssertNear(Red, look(new(250, 250)));
+        AssertNear(Blue, look(new(250, 50)));
+        AssertNear(Ground, look(new(50, 50)));
+    }
+
+    [WindowTheory]
+    [InlineData(Shader.MaskReveal, ShaderParameter.MaskSize)]
+    [InlineData(Shader.RoundedRect, ShaderParameter.Offset)]
+    public void A_mask_or_rounding_cuts_the_corners_off_an_image(Shader shader, string parameter)
+    {
+        var material = new Material(shader);
+        material.SetFloat(parameter, 0.5f);
+        material.SetFloat(ShaderParameter.Ratio, 1);
+        Place(new Image { Colour = Blue, Material = material }, WholeScreen);
+
+        var look = Look();
+
+        AssertNear(Blue, look(new(100, 100)));
+        AssertNear(Ground, look(new(20, 20)));
+    }
+
+    [WindowFact]
+    public void A_camera_draws_into_a_texture_which_can_be_blurred()
+    {
+        var direct = Look();
+        var (sharp, blurred) = (new RenderTexture(Side, Side), new RenderTexture(Side, Side));
+        var beside = At(PillarTop) + new Vector2(-32, -10);
+        camera.TargetTexture = sharp;
+        var shown = Place(new RawImage { Texture = sharp }, WholeScreen);
+
+        var look = Look();
+        foreach (var point in (Vector2[])[At(PillarTop), InShadow, beside])
+            AssertNear(direct(point), look(point), 0.01f);
+
+        Blur.Apply(sharp, blurred, downsample: 1, size: 4.5f, iterations: 2);
+        shown.Texture = blurred;
+        Assert.InRange(Look()(beside).G, Red.G + 0.1f, look(beside).G - 0.05f);
+    }
+
+    [WindowFact]
+    public void The_picture_fills_a_window_that_has_grown()
+    {
+        StepFrames(3);
+        Desktop.Resize(new(600, 400));
+
+        var look = Look();
+
+        AssertNear(Ground, look(new(590, 390)));
+        AssertNear(Red, look(At(PillarTop)));
+    }
+
+    static void AssertNear(Colour expected, Colour actual, float tolerance = 0.12f) =>
+        Assert.True(
+            Vector4.Distance(expected.ToVector(), actual.ToVector()) <= tolerance,
+            $"{actual} is not {expected}"
+        );
+
+    Vector2 At(Vector3 point) => camera.WorldToScreenPoint(point).XY();
+}

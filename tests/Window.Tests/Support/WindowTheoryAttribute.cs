@@ -1,0 +1,7 @@
+namespace Window.Tests;
+
+/// <inheritdoc cref="WindowFactAttribute"/>
+sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = VirtualScreen.WhyUnavailable;
+}
