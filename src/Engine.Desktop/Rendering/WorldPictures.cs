@@ -5,6 +5,9 @@ sealed class WorldPictures(FlatPainter painter)
 {
     /// <summary>A blob is drawn this much nearer the camera than its ground, so that a rug does not hide it.</summary>
     const float BlobLift = 0.12f;
+
+    /// <summary>Anything longer has corners, and a round blob would hide beneath it.</summary>
+    const float VehicleLength = 1.5f;
     const int ParticlePixels = 64;
 
     static readonly Colour ContactShade = new(0.20f, 0.12f, 0.30f, 0.30f);
@@ -37,7 +40,7 @@ sealed class WorldPictures(FlatPainter painter)
         var ahead = (pose.Z.AsVector3() with { Y = 0 }) * (blob.Size.Y / 2 * softEdge);
         var halfCast = (sunDirection with { Y = 0 }) * (blob.Height * pose.Y.Length() / -sunDirection.Y / 2);
 
-        painter.Use(new(StockTextures.SoftDot));
+        painter.Use(new(blob.Size.Y > VehicleLength ? StockTextures.SoftSquare : StockTextures.SoftDot));
         painter.AddQuad(centre, right, ahead, ContactShade.WithAlpha(ContactShade.A * blob.Opacity));
 
         var along = halfCast.Normalised();

@@ -12,11 +12,11 @@ public sealed class Lighting : Component
     public float SunYaw { get; set; } = 74;
 
     [Authored]
-    public Colour Sun { get; set; } = new(0.30f, 0.26f, 0.15f);
+    public Colour Sun { get; set; } = new(0.31f, 0.29f, 0.13f);
 
     /// <summary>The light that reaches what faces up, even in shadow.</summary>
     [Authored]
-    public Colour Sky { get; set; } = new(0.77f, 0.78f, 0.87f);
+    public Colour Sky { get; set; } = new(0.77f, 0.76f, 0.88f);
 
     /// <summary>The light that the ground throws back on what faces down.</summary>
     [Authored]

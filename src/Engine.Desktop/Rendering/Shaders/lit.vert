@@ -48,7 +48,7 @@ void main()
     highlight *= highlight;
 
     vec3 fill = mix(bounceColour, skyColour, n.y * 0.5 + 0.5);
-    vec3 inShade = deepened * fill + skyColour * (Rim * edge * edge * edge);
+    vec3 inShade = deepened * fill + skyColour * (Rim * edge * edge * edge * (1.0 - n.y * n.y));
     vec3 inSun = (surface.rgb * sunColour + (surface.rgb - deepened) * fill) * facing + Gloss * highlight * highlight;
 
     shaded = vec4(mix(inShade, surface.rgb, glow), 1.0) * surface.a;
