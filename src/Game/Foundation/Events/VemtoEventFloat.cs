@@ -1,0 +1,4 @@
+namespace Korvane.Helpers.Events;
+
+/// <summary>An event that carries a number.</summary>
+public sealed class VemtoEventFloat : Signal<float>;
