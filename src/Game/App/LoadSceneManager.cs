@@ -1,0 +1,137 @@
+using Data;
+using Data.Users;
+using Korvane;
+using Korvane.Helpers.Extensions;
+using Korvane.Localization;
+using Korvane.Windows.Tools;
+
+namespace Default;
+
+/// <summary>The boot scene's routine: consent, data, clock and profile, then on to the player's world.</summary>
+public sealed class LoadSceneManager : Component
+{
+    const double LongestClockWaitSeconds = 3;
+    const double LastPauseSeconds = 0.2;
+    const int LocaliserAttempts = 5;
+
+    /// <summary>The step that fills the bar. The boot takes one step per data item and four more.</summary>
+    [Authored]
+    internal int maxLoadingSteps = 7;
+
+    [Authored]
+    internal SlicedProgressBar? loadingBar;
+
+    [Authored]
+    internal Label? loadingNote;
+
+    /// <summary>Seconds the bar takes to reach a new step.</summary>
+    [Authored]
+    internal float animationSpeed = 1;
+
+    /// <summary>Text keys, of which one is shown.</summary>
+    [Authored]
+    internal string[] loadingNoteVariants = [];
+
+    Tween? progressAnimation;
+
+    public int LoadingSteps
+    {
+        get;
+        set
+        {
+            field = value;
+            AnimateBar();
+            Log.Info($"LoadingStep {value}");
+        }
+    }
+
+    public string loadingNoteText
+    {
+        get;
+        set
+        {
+            field = value;
+            loadingNote?.Text = value;
+        }
+    } = "";
+
+    protected override void WhenStarted() => StartRoutine(Boot());
+
+    IEnumerator<Wait> Boot()
+    {
+        LoadingSteps = 0;
+        loadingNoteText = loadingNoteVariants.GetRandom() is { } key ? Localizator.Get(key) : "";
+        yield return Wait.EndOfFrame;
+
+        yield return Wait.Until(() => KorvaneLocator.UserPrivacyData.isShown);
+        yield return Wait.EndOfFrame;
+
+        yield return Wait.For(DataController.Init(() => LoadingSteps++));
+        yield return Wait.EndOfFrame;
+
+        SyncTime.Instance.Init();
+        var giveUpAt = Clock.RealTime + LongestClockWaitSeconds;
+        yield return Wait.Until(() => SyncTime.IsSynced || Clock.RealTime >= giveUpAt);
+        yield return FinishStep(frames: 2);
+
+        UsersController.LoadCurrent(UsersController.DefaultUserIndex);
+        yield return Wait.Until(() => UsersController.IsReady);
+        SyncTime.Instance.ReconcileWithStoredTime();
+        yield return FinishStep(frames: 1);
+
+        AdmobLoadTracker.Init(UsersController.CurrentUser.Statistics);
+        yield return FinishStep(frames: 2);
+
+        for (var attempt = 0; attempt < LocaliserAttempts && !ProbeLocaliser(); attempt++)
+            yield return Wait.EndOfFrame;
+        yield return FinishStep(frames: 1);
+
+        yield return Wait.RealSeconds(LastPauseSeconds);
+        LoadHangar();
+    }
+
+    Wait FinishStep(int frames)
+    {
+        LoadingSteps++;
+        return Wait.For(Enumerable.Repeat(Wait.EndOfFrame, frames).GetEnumerator());
+    }
+
+    static bool ProbeLocaliser()
+    {
+        try
+        {
+            Localizator.Get("error");
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    void LoadHangar()
+    {
+        var user = UsersController.CurrentUser;
+        user.Statistics.Add(StatisticsInfo.ParamType.Session, 1);
+        AnalyticsManager.LogEvent(
+            "app_start",
+            new Dictionary<string, object> { ["session"] = user.Statistics.Get(StatisticsInfo.ParamType.Session) }
+        );
+        LoadLevel.Show(user.Worlds.CurrentWorld.Scene, loadingNoteText);
+    }
+
+    void AnimateBar()
+    {
+        if (loadingBar is not { } bar)
+            return;
+
+        progressAnimation?.Kill();
+        progressAnimation = Tween.Value(
+            bar,
+            bar.fillAmount,
+            (float)LoadingSteps / maxLoadingSteps,
+            animationSpeed,
+            fill => bar.fillAmount = fill
+        );
+    }
+}

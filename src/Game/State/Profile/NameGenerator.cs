@@ -1,0 +1,19 @@
+using Korvane.Helpers.Extensions;
+using Korvane.Helpers.Singletons;
+
+namespace Default;
+
+/// <summary>Draws names for the player and for computer players.</summary>
+public sealed class NameGenerator : SingletonBehaviour<NameGenerator>
+{
+    const int LowestNumber = 2759;
+    const int NumberLimit = 98462;
+
+    /// <summary>The names to draw computer players from.</summary>
+    [Authored]
+    internal string[] botNames = [];
+
+    public string GetPlayerName() => $"Player#{Chance.Range(LowestNumber, NumberLimit)}";
+
+    public string? GetBotName() => botNames.GetRandom();
+}
