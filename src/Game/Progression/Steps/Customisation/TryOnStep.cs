@@ -1,0 +1,85 @@
+using Game.Popups.BuildingsCustomization;
+using Korvane.Helpers.Extensions;
+
+namespace Game.Tutorial.TutorialData;
+
+/// <summary>Asks the player to try another row of a carousel, praises each try and has a word for the purchase.</summary>
+public abstract class TryOnStep(TryOnScript script, WorldController worldController, bool ableToReplay)
+    : HandStep(script.Hand, worldController, ableToReplay)
+{
+    float hideTimer;
+
+    protected abstract ItemsList Carousel { get; }
+
+    /// <summary>Raised when the player tries to buy a row, with the money or without.</summary>
+    protected abstract SignalBase Buying { get; }
+
+    protected int Selected { get; private set; }
+
+    protected bool Switched { get; private set; }
+
+    protected bool Bought { get; private set; }
+
+    protected bool IsLastMessageOver => hideTimer <= 0;
+
+    /// <summary>Whether the guide has said its last and only waits to be read.</summary>
+    protected virtual bool IsEnding => Bought;
+
+    /// <summary>What the hand points at: at first, a row that is not the selected one.</summary>
+    protected virtual Component? Item => Switched ? null : OtherRow;
+
+    protected Component? OtherRow => Carousel.GetItem(Selected == 1 ? 2 : 1);
+
+    public override void Start()
+    {
+        base.Start();
+        Selected = Carousel.SelectedIndex;
+        Switched = false;
+        hideTimer = script.HideTime;
+        script.Character.Show(script.FirstMessage);
+        script.CharacterSmall.Hide();
+        Retarget(Item);
+        Buying.AddListener(OnBuying);
+    }
+
+    public override void Update(float deltaTime)
+    {
+        base.Update(deltaTime);
+        if (IsEnding)
+        {
+            hideTimer -= deltaTime;
+            return;
+        }
+
+        if (Carousel.SelectedIndex != Selected)
+        {
+            Selected = Carousel.SelectedIndex;
+            Switched = true;
+            Remark(script.TryMessages.GetRandom() ?? "");
+        }
+        Retarget(IsEnding ? null : Item);
+    }
+
+    public override void Stop()
+    {
+        Buying.RemoveListener(OnBuying);
+        script.Character.Hide();
+        script.CharacterSmall.Hide();
+        base.Stop();
+    }
+
+    void OnBuying()
+    {
+        Buying.RemoveListener(OnBuying);
+        Bought = true;
+        hideTimer = script.HideTime;
+        Remark(script.BuyMessage);
+        Retarget(null);
+    }
+
+    void Remark(string message)
+    {
+        script.Character.Hide();
+        script.CharacterSmall.Show(message);
+    }
+}

@@ -1,0 +1,39 @@
+using Game.Popups;
+using Korvane.Windows;
+
+namespace Game.Tutorial.TutorialData;
+
+/// <summary>Points at a popup's tab until it is the current one.</summary>
+public sealed class TutorialStepPopupTab(
+    WaveHand hand,
+    BaseWindow popup,
+    int tabIndex,
+    WorldController worldController,
+    Func<bool>? handRequirement,
+    bool ableToReplay
+) : HandStep(hand, worldController, ableToReplay)
+{
+    static readonly Vector3 HandOffset = new(-5, -6, 0);
+
+    readonly WindowTabsController? tabsController = popup.FindInChildren<WindowTabsController>(includeInactive: true);
+    WindowTab? handTarget;
+
+    // A closed popup remembers its tab. Counting that as done would keep the tutorial from leading back to the popup.
+    public override bool IsComplete => popup.IsActive && tabsController?.CurrentTab == tabIndex;
+
+    public override bool IsAvailable => popup.IsActive;
+
+    public override void Start()
+    {
+        base.Start();
+        handTarget = tabsController?.Tabs.ElementAtOrDefault(tabIndex);
+        Hand.DrawAbove(popup);
+    }
+
+    public override void Update(float deltaTime)
+    {
+        base.Update(deltaTime);
+        if (Hand.IsShown || (handRequirement?.Invoke() ?? true))
+            Hand.Track(handTarget, HandOffset);
+    }
+}
