@@ -126,12 +126,8 @@ public sealed class LoadSceneManager : Component
             return;
 
         progressAnimation?.Kill();
-        progressAnimation = Tween.Value(
-            bar,
-            bar.fillAmount,
-            (float)LoadingSteps / maxLoadingSteps,
-            animationSpeed,
-            fill => bar.fillAmount = fill
-        );
+        progressAnimation = Tween
+            .Value(bar.fillAmount, (float)LoadingSteps / maxLoadingSteps, animationSpeed, fill => bar.fillAmount = fill)
+            .OwnedBy(bar);
     }
 }

@@ -46,11 +46,12 @@ public sealed partial class ChiefMessage : Component
         // A formatting mark is typed whole, so that half of one is never shown.
         string[] strokes = [.. TagOrCharacter.Matches(text).Select(match => match.Value)];
         typeTween = Tween
-            .Value(this, 0, strokes.Length, typeSpeed * text.Length, typed =>
+            .Value(0, strokes.Length, typeSpeed * text.Length, typed =>
                 message.Text = string.Concat(strokes.AsSpan(0, (int)typed))
             )
-            .SetEase(Ease.Linear)
-            .Unscaled();
+            .Eased(Ease.Linear)
+            .Unscaled()
+            .OwnedBy(this);
         if (showButtonOnComplete)
             typeTween.OnComplete(ShowButton);
     }

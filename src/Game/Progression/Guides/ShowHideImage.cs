@@ -60,8 +60,9 @@ public class ShowHideImage : Component
     {
         animationTween?.Kill();
         animationTween = Tween
-            .Value(this, Group.Alpha, alpha, seconds, value => Group.Alpha = value)
+            .Value(Group.Alpha, alpha, seconds, value => Group.Alpha = value)
             .Unscaled()
+            .OwnedBy(this)
             .OnComplete(onEnd);
     }
 }

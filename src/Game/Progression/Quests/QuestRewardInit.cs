@@ -1,7 +1,7 @@
 namespace Game;
 
 /// <summary>Sets the animator's "Initialized" flag, so that the reward button knows its first state has run.</summary>
-public sealed class QuestRewardInit : StateBehaviour
+public sealed class QuestRewardInit : StateHook
 {
-    public override void WhenEntered(Animator animator) => animator.SetBool("Initialized", true);
+    protected override void WhenEntered(Animator animator, StateInfo state) => animator.SetBool("Initialized", true);
 }

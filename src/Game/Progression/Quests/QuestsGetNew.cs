@@ -1,7 +1,8 @@
 namespace Game;
 
 /// <summary>Has the quest widget draw its next quest when the animator enters this state.</summary>
-public sealed class QuestsGetNew : StateBehaviour
+public sealed class QuestsGetNew : StateHook
 {
-    public override void WhenEntered(Animator animator) => animator.FindInParents<QuestsController>()?.GetNewQuest();
+    protected override void WhenEntered(Animator animator, StateInfo state) =>
+        animator.FindInParents<QuestsController>()?.GetNewQuest();
 }

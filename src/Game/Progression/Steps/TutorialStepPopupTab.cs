@@ -18,8 +18,7 @@ public sealed class TutorialStepPopupTab(
     readonly WindowTabsController? tabsController = popup.FindInChildren<WindowTabsController>(includeInactive: true);
     WindowTab? handTarget;
 
-    // A closed popup remembers its tab. Counting that as done would keep the tutorial from leading back to the popup.
-    public override bool IsComplete => popup.IsActive && tabsController?.CurrentTab == tabIndex;
+    public override bool IsComplete => tabsController?.CurrentTab == tabIndex;
 
     public override bool IsAvailable => popup.IsActive;
 
