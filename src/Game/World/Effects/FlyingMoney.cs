@@ -1,0 +1,2 @@
+/// <summary>Marks an object as a coin in flight.</summary>
+public sealed class FlyingMoney : Component;
