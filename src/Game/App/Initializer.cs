@@ -1,0 +1,56 @@
+using Data;
+using Data.Users;
+using Default;
+using Game.Tutorial;
+
+namespace Game;
+
+/// <summary>Starts a world scene. Every such scene holds one.</summary>
+public sealed class Initializer : Component
+{
+    const string Profile = "123";
+    const int FrameRate = 60;
+
+    /// <summary>Raised once the loading screen has gone.</summary>
+    [Authored]
+    public Signal OnInitEnd = new();
+
+    // The rest of the scene expects the profile when it is created, and the running world when it starts.
+    protected override int ExecutionOrder => -1;
+
+    public void DataUpdates() => new SaveMigrations(UsersController.CurrentUser).Run();
+
+    protected override void WhenCreated()
+    {
+        ObjectsController.Instance.Clear();
+        DataController.Init();
+        UsersController.LoadCurrent(Profile);
+        SyncTime.Instance.Init();
+    }
+
+    protected override void WhenStarted() => StartRoutine(StartWorld());
+
+    IEnumerator<Wait> StartWorld()
+    {
+        var user = UsersController.CurrentUser;
+        DataUpdates();
+
+        var world = user.Worlds.CurrentWorld;
+        foreach (var template in world.Environment)
+            template?.Clone().Transform.PlaceAt(Vector3.Zero, Vector3.Zero);
+        SceneObject.FindOrAdd<WalkableFloor>().Build();
+        world.ControlSettings?.Init(SceneObject);
+
+        foreach (var tutorial in Stage.FindAll<TutorialController>())
+            tutorial.Init();
+        var controller = Stage.Find<WorldController>() ?? Stage.Create(nameof(WorldController)).Add<WorldController>();
+        controller.Show(user);
+
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+
+        LoadLevel.LoadComplete();
+        Application.TargetFrameRate = FrameRate;
+        OnInitEnd.Invoke();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Game.Buildings.Customization;
+
+/// <summary>Names a kind of mount point on a building: its floor, a wall, a piece of furniture.</summary>
+public readonly record struct BuildingPartType(int Value)
+{
+    public BuildingPartType(string name)
+        : this(CustomizationTypes.Current.AllBuildingPartTypeNames.IdOf(name, "Building Part Type")) { }
+
+    public static implicit operator int(BuildingPartType id) => id.Value;
+
+    public static explicit operator string(BuildingPartType id) => id.ToString();
+
+    public override int GetHashCode() => Value;
+
+    public override string ToString() =>
+        CustomizationTypes.Current.AllBuildingPartTypeNames.NameOf(Value) ?? "Unknown Building Part type";
+}

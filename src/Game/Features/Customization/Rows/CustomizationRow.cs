@@ -1,0 +1,29 @@
+using System.Diagnostics.CodeAnalysis;
+using Data;
+using Game.UI;
+
+namespace Game.Buildings.Customization;
+
+/// <summary>One variant of a customisable aspect.</summary>
+public abstract class CustomizationRow
+{
+    const double SmallestReward = 1.0 / 4096;
+
+    /// <summary>When the row is available. A key makes it a paid row, priced by that key.</summary>
+    [Authored]
+    public Requirement? Requirement;
+
+    [Authored]
+    public CustomizationReward? BuyingReward;
+
+    [Authored]
+    public Collection Collection;
+
+    [MemberNotNullWhen(true, nameof(Requirement))]
+    public bool IsPaid => Requirement?.Type == Requirement.RequirementType.KeyBought;
+
+    [MemberNotNullWhen(true, nameof(BuyingReward))]
+    public bool HasReward => BuyingReward?.Currency.Value > SmallestReward;
+
+    public abstract IconInfo GetIconInfo();
+}

@@ -1,0 +1,64 @@
+using Data;
+using Game.Buildings;
+using Korvane.Helpers.Extensions;
+
+namespace Game.Customers;
+
+/// <summary>Chooses the departments a customer will visit, and counts who is heading for each.</summary>
+sealed class RoutePlanner(BuildingsController buildings)
+{
+    readonly float minDepartmentChance = DefaultParams.GetValue("MinDepartmentChance", 0.3f);
+    readonly Dictionary<Department, int> departmentsPreQueue = [];
+
+    public void AddHeading(Department department) => departmentsPreQueue[department] = HeadingFor(department) + 1;
+
+    public void SubtractHeading(Department department) =>
+        departmentsPreQueue[department] = Math.Max(0, HeadingFor(department) - 1);
+
+    /// <summary>The first department, then the others in their order, for as long as the customer cares to go on.</summary>
+    public List<Department> Plan(Department? first)
+    {
+        List<Department> route = [];
+        first ??= ChooseFirst();
+        if (first is not null)
+        {
+            route.Add(first);
+            AddHeading(first);
+        }
+
+        var stopChance = DefaultParams.GetValue("CustomerSkipNextDepartmentsChance", 0.1f);
+        route.AddRange(buildings.Departments.Where(other => other != first).TakeWhile(_ => Chance.Value >= stopChance));
+        return route;
+    }
+
+    /// <summary>The index of one of the departments, the more customers it can serve the likelier; -1 without any.</summary>
+    public int DrawByCapacity(List<Department> departments)
+    {
+        var left = Chance.Range(0, departments.Sum(Weight));
+        for (var i = 0; i < departments.Count - 1; i++)
+        {
+            left -= Weight(departments[i]);
+            if (left <= 0)
+                return i;
+        }
+        return departments.Count - 1;
+    }
+
+    Department? ChooseFirst()
+    {
+        var all = buildings.Departments;
+        if (all.FindAll(HasFreeWorker).GetRandom() is { } idle)
+            return idle;
+
+        var roomy = all.FindAll(department => department.QueueCapacity - department.Queue > 1);
+        var candidates = roomy.Count > 0 ? roomy : all;
+        return candidates.ElementAtOrDefault(DrawByCapacity(candidates));
+    }
+
+    bool HasFreeWorker(Department department) =>
+        Math.Max(department.Queue, HeadingFor(department)) < department.ProduceCapacity;
+
+    int HeadingFor(Department department) => departmentsPreQueue.GetValueOrDefault(department);
+
+    float Weight(Department department) => Math.Max(department.CarryingCapacity, minDepartmentChance);
+}

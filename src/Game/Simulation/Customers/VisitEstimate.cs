@@ -1,0 +1,30 @@
+using Data;
+using Game.Buildings;
+
+namespace Game.Customers;
+
+/// <summary>How long a customer keeps a parking place, on average.</summary>
+static class VisitEstimate
+{
+    public static float Seconds(BuildingsController buildings) =>
+        SecondsInside(buildings)
+        + DefaultParams.GetValue("CustomerAvgMoveToEnter", 1f)
+        + DefaultParams.GetValue("CustomerAvgMoveToExit", 1f);
+
+    static float SecondsInside(BuildingsController buildings)
+    {
+        if (buildings.Parking is null || buildings.Cashes.Count == 0)
+            return 0;
+
+        var flow = buildings.Throughput;
+        var walk = DefaultParams.GetValue("CustomerAvgMoveBetweenDepartments", 1f);
+        var seconds = buildings.Cashes.Average(cash => cash.Interval);
+        foreach (var department in buildings.Departments)
+        {
+            var shareServed = Math.Min(1, department.CarryingCapacity / flow);
+            seconds += shareServed * (department.Interval / department.ProduceCapacity + walk);
+            flow = Math.Min(flow, department.CarryingCapacity);
+        }
+        return seconds;
+    }
+}
