@@ -8,7 +8,6 @@ namespace Game;
 /// <summary>Starts a world scene. Every such scene holds one.</summary>
 public sealed class Initializer : Component
 {
-    const string Profile = "123";
     const int FrameRate = 60;
 
     /// <summary>Raised once the loading screen has gone.</summary>
@@ -24,7 +23,7 @@ public sealed class Initializer : Component
     {
         ObjectsController.Instance.Clear();
         DataController.Init();
-        UsersController.LoadCurrent(Profile);
+        UsersController.LoadCurrent(UsersController.DefaultUserIndex);
         SyncTime.Instance.Init();
     }
 
@@ -39,7 +38,7 @@ public sealed class Initializer : Component
         foreach (var template in world.Environment)
             template?.Clone().Transform.PlaceAt(Vector3.Zero, Vector3.Zero);
         SceneObject.FindOrAdd<WalkableFloor>().Build();
-        world.ControlSettings?.Init(SceneObject);
+        world.ControlSettings?.Init();
 
         foreach (var tutorial in Stage.FindAll<TutorialController>())
             tutorial.Init();

@@ -54,7 +54,7 @@ public abstract class CustomizationData : Asset
     {
         state.SetCustomization(key, index.ToString(CultureInfo.InvariantCulture));
         statistics.Add(ChangeCounter, 1);
-        statistics.AddServiced($"change_{state.Name}_{questTag}", 1);
+        statistics.AddServiced(StatisticsInfo.ChangeKey(state.Name, questTag), 1);
     }
 
     internal int? RowInUse(BuildingState state, string key) =>

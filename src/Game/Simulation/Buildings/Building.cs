@@ -100,7 +100,7 @@ public abstract class Building
     }
 
     /// <summary>Counted from 0, where balance tables count from 1.</summary>
-    public int GetUpgradeLevel(int upgradeType) => State.Upgrades?.ElementAtOrDefault(upgradeType) ?? 0;
+    public int GetUpgradeLevel(int upgradeType) => State.GetLevel(upgradeType);
 
     /// <summary>The price of a line's next level, bonuses included; false when the line is complete.</summary>
     public bool TryGetUpgradePrice(int upgradeType, [NotNullWhen(true)] out Price? price)
@@ -223,8 +223,8 @@ public abstract class Building
                 ValueIcon = icon,
                 ValueString = value switch
                 {
-                    > Tolerance.Zero => $"+{text}",
-                    < -Tolerance.Zero => text,
+                    > Tolerance.Epsilon => $"+{text}",
+                    < -Tolerance.Epsilon => text,
                     _ => "",
                 },
             };

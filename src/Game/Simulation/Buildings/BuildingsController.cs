@@ -31,7 +31,7 @@ public sealed class BuildingsController
         sales = new PlotSales(this, buildingObjects);
 
         ScanScene();
-        foreach (var state in WorldState.Buildings ?? [])
+        foreach (var state in WorldState.Buildings)
         {
             if (state.BuildingInfo is { } info && !buildings.ContainsKey(info))
                 CreateNewBuilding(info, state, instantShow: true);

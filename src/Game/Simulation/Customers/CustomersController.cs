@@ -1,5 +1,6 @@
 using Data;
 using Data.Users;
+using Default;
 using Game.Buildings;
 using Game.Cars;
 using Game.Customers;
@@ -251,7 +252,7 @@ public sealed class CustomersController
     void ReportWalk(Customer customer, string tuningKey, float share = 1)
     {
         var seconds = DefaultParams.GetValue(tuningKey, 1f) * share;
-        if (seconds > Tolerance.Zero)
+        if (seconds > Tolerance.Epsilon)
             OnCustomerMoving.Invoke(customer, seconds);
     }
 

@@ -74,6 +74,9 @@ public sealed class Worker : Component
         }
     }
 
+    // A bubble that was tapped away or ran out goes back to the pool, and may be another worker's by now.
+    BubbleWithProgress? OwnBubble => bubble is not null && bubble.IsShownOver(BarPoint) ? bubble : null;
+
     public void StartWork(Customer customer, float time, Sprite? bubbleIcon, Action? onWorkComplete)
     {
         this.customer = customer;
@@ -101,7 +104,7 @@ public sealed class Worker : Component
     {
         IsWorking = false;
         customer = null;
-        bubble?.Hide();
+        OwnBubble?.Hide();
         bubble = null;
         tools.PutAway(Transform);
     }
@@ -112,7 +115,6 @@ public sealed class Worker : Component
             .Instance.Get(ToolsPrefabs.Instance.MoneyIncomeObject)
             .Show(Chance.Range(2, 9000), null, BarPoint.Position);
 
-    /// <summary>A bubble that has run out returns to the pool, and may next be another worker's.</summary>
     public void OnBubbleTimerEnd(BubbleWithProgress ended)
     {
         if (ended == bubble)
@@ -135,7 +137,7 @@ public sealed class Worker : Component
 
         workTimer -= Clock.DeltaTime;
         if (workTimer > 0)
-            bubble?.FillAmount = 1 - workTimer / maxWorkTimer;
+            OwnBubble?.FillAmount = 1 - workTimer / maxWorkTimer;
         else
             FinishWork();
     }

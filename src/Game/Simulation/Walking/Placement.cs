@@ -13,6 +13,9 @@ static class Placement
         self.EulerAngles = angles;
     }
 
+    /// <summary>Level, and up to one unit along each axis.</summary>
+    public static Vector3 RandomOffset() => new(Chance.Range(-1f, 1f), 0, Chance.Range(-1f, 1f));
+
     /// <summary>The nearest point of the walkable floor, or the point itself when the floor is out of reach.</summary>
     public static Vector3 OntoFloor(this Vector3 point, float reach) =>
         WalkableFloor.TrySample(point, reach, out var onFloor) ? onFloor : point;
@@ -24,7 +27,7 @@ static class Placement
         var found = nearest;
         for (var i = 0; i < SearchTries && Math.Abs(found.Y - point.Y) > SameLevel; i++)
         {
-            if (WalkableFloor.TrySample(nearest + Draws.LevelOffset(), SearchReach, out var onFloor))
+            if (WalkableFloor.TrySample(nearest + RandomOffset(), SearchReach, out var onFloor))
                 found = onFloor;
         }
         return found;

@@ -1,3 +1,5 @@
+using Default;
+
 namespace Game.Customers;
 
 /// <summary>
@@ -67,7 +69,9 @@ public class WalkingObject : Component, IActiveObject
         get => bubble;
         set
         {
-            bubble.OrNull()?.Hide();
+            // One that was tapped away may be over someone else by now.
+            if (bubble != value && bubble.IsAlive() && bubble.IsShownOver(bubblePoint))
+                bubble.Hide();
             bubble = value;
         }
     }
@@ -262,7 +266,7 @@ public class WalkingObject : Component, IActiveObject
     {
         activityState = ActivityState.Action;
         animator?.Play(string.IsNullOrEmpty(activity.AnimationName) ? IdleAnimation : activity.AnimationName);
-        if (activity.ActionTimer > Tolerance.Zero)
+        if (activity.ActionTimer > Tolerance.Epsilon)
             activityEnd = Clock.UtcNow.AddSeconds(activity.ActionTimer);
         else
             End(activity);

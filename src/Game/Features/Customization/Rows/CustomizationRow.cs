@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Data;
+using Default;
 using Game.UI;
 
 namespace Game.Buildings.Customization;
@@ -7,8 +8,6 @@ namespace Game.Buildings.Customization;
 /// <summary>One variant of a customisable aspect.</summary>
 public abstract class CustomizationRow
 {
-    const double SmallestReward = 1.0 / 4096;
-
     /// <summary>When the row is available. A key makes it a paid row, priced by that key.</summary>
     [Authored]
     public Requirement? Requirement;
@@ -23,7 +22,7 @@ public abstract class CustomizationRow
     public bool IsPaid => Requirement?.Type == Requirement.RequirementType.KeyBought;
 
     [MemberNotNullWhen(true, nameof(BuyingReward))]
-    public bool HasReward => BuyingReward?.Currency.Value > SmallestReward;
+    public bool HasReward => BuyingReward?.Currency.Value > Tolerance.Epsilon;
 
     public abstract IconInfo GetIconInfo();
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Data;
+using Default;
 using Korvane.Localization;
 using static System.FormattableString;
 using static Data.Users.WalletInfo;
@@ -56,7 +57,7 @@ public sealed class Parking : OutdoorBuilding
 
     protected override UpgradeDescription DescribeInterval(float nextInterval)
     {
-        var gain = SecondsPerMinute / nextInterval - (Interval > Tolerance.Zero ? CarryingCapacity : 0);
+        var gain = SecondsPerMinute / nextInterval - (Interval > Tolerance.Epsilon ? CarryingCapacity : 0);
         return UpgradeDescription.OfGain(gain, Icons.Instance.Time, Invariant($"{gain:G2}/{Localizator.Get("min")}"));
     }
 }

@@ -35,7 +35,7 @@ public sealed class GeneralManager : Manager, IClickable
             {
                 TargetPosition = stop?.Position.OntoSameLevel() ?? here,
                 DistanceError = stop is null ? 0 : DistanceFromStop,
-                RotatePoint = stop?.Position ?? here + Draws.LevelOffset(),
+                RotatePoint = stop?.Position ?? here + Placement.RandomOffset(),
                 HeightLimit = Placement.SameLevel,
                 AnimationName = RandomAction,
                 ActionTimer = stepsInterval.Draw(),
