@@ -1,0 +1,34 @@
+using Korvane.Windows;
+
+namespace Game.Popups.BuildingsPopups;
+
+/// <summary>Asks the player to confirm a purchase. Its button is bound to <see cref="Buy"/>.</summary>
+public sealed class BuildingBuyPopup : BaseWindowWithAnimation
+{
+    [Authored]
+    internal Label message = null!;
+
+    /// <summary>A direct child of the buy button.</summary>
+    [Authored]
+    internal Label buttonText = null!;
+
+    Action? onBuy;
+
+    public Transform BuyButton => buttonText.Transform.Parent!;
+
+    public void Show(string message, string buttonText, Action? onBuy)
+    {
+        this.message.Text = message;
+        this.buttonText.Text = buttonText;
+        this.onBuy = onBuy;
+        Show();
+    }
+
+    public void Buy()
+    {
+        if (!IsActive)
+            return;
+        onBuy?.Invoke();
+        Hide();
+    }
+}

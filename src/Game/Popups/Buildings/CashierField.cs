@@ -1,0 +1,75 @@
+using Data.World;
+using Game.UI;
+using Game.UI.Effects;
+using Korvane.Localization;
+using static Game.Buildings.BuildingsController;
+
+namespace Game.Popups.BuildingsPopups;
+
+/// <summary>The row of one cash desk, owned or for hire.</summary>
+public sealed class CashierField : Component
+{
+    const float FewestWithoutDecimals = 100;
+
+    [Authored]
+    internal Image icon = null!;
+
+    /// <summary>Stands in for the icon of a desk that is for hire.</summary>
+    [Authored]
+    internal SceneObject hideImage = null!;
+
+    [Authored]
+    internal Label levelText = null!;
+
+    [Authored]
+    internal SceneObject levelField = null!;
+
+    [Authored]
+    internal Label speedText = null!;
+
+    [Authored]
+    internal SceneObject speedField = null!;
+
+    /// <summary>Built on a hold button.</summary>
+    [Authored]
+    internal AutoCheckedButton button = null!;
+
+    [Authored]
+    internal Label buttonText = null!;
+
+    public void ShowUpgrade(BuildingRow row, Action<BuildingInfo> onUpgrade)
+    {
+        var desk = row.State.BuildingInfo!;
+        Show(desk, owned: true);
+        levelText.Text = Captions.Level(row.State.GetLevel(0) + 1);
+        var speed = TimeSpan.SecondsPerMinute / row.State.Interval;
+        speedText.Text =
+            $"{Captions.Number(speed, speed < FewestWithoutDecimals ? "G3" : "F0")} {Localizator.Get("customers/min")}";
+
+        var isMaxLevel = !row.Building.TryGetUpgradePrice(0, out var price);
+        button.Show(price, Upgrade, isMaxLevel, locked: isMaxLevel);
+
+        void Upgrade()
+        {
+            onUpgrade(desk);
+            UIEffectsController.Instance.ShowUpgradeBought(button.Transform);
+        }
+    }
+
+    public void ShowBuy(BuildingInfo info, Action<BuildingInfo> onBuy)
+    {
+        Show(info, owned: false);
+        button.Show(info.Cost, () => onBuy(info));
+    }
+
+    void Show(BuildingInfo desk, bool owned)
+    {
+        icon.Sprite = desk.Icon;
+        icon.SetActive(owned);
+        hideImage.SetActive(!owned);
+        levelField.SetActive(owned);
+        speedField.SetActive(owned);
+        buttonText.Text = Captions.Upper(owned ? "upgrade" : "hire");
+        SceneObject.SetActive(true);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Game.Popups.Managers;
+
+/// <summary>Takes queued pictures of the scene one after another, and is inactive while there are none to take.</summary>
+public sealed class CameraGrabber : Component
+{
+    const int FramesPerPicture = 2;
+
+    /// <summary>An orthographic camera that looks at this object's origin; the first one below it unless set.</summary>
+    [Authored]
+    internal Camera? camera;
+
+    readonly Queue<GrabInfo> queue = new();
+    Routine? grabbing;
+
+    public void Grab(GrabInfo info)
+    {
+        queue.Enqueue(info);
+        SceneObject.SetActive(true);
+        if (grabbing is not { IsRunning: true })
+            grabbing = StartRoutine(GrabAll(camera ??= FindInChildren<Camera>()!));
+    }
+
+    protected override void WhenCreated() => SceneObject.SetActive(queue.Count > 0);
+
+    IEnumerator<Wait> GrabAll(Camera lens)
+    {
+        while (queue.TryDequeue(out var info))
+        {
+            var forward = lens.Transform.Forward;
+            Transform.Position = info.Position + (forward with { Y = 0 }) / -forward.Y * info.YOffset;
+            lens.OrthographicSize = info.Zoom;
+            lens.TargetTexture = info.Texture;
+            for (var frame = 0; frame < FramesPerPicture; frame++)
+                yield return Wait.Frame;
+            info.OnComplete?.Invoke(info.Texture);
+        }
+        lens.TargetTexture = null;
+        SceneObject.SetActive(false);
+    }
+
+    /// <param name="Zoom">The camera's orthographic size.</param>
+    /// <param name="YOffset">How far above <paramref name="Position"/> the middle of the picture lies.</param>
+    public sealed record GrabInfo(
+        RenderTexture Texture,
+        Vector3 Position,
+        float Zoom,
+        float YOffset,
+        Action<RenderTexture>? OnComplete
+    );
+}

@@ -1,0 +1,125 @@
+using Data.World;
+using Game.Popups.BuildingsPopups;
+using Game.UI;
+using Korvane.Persistence;
+using Korvane.Windows;
+using Korvane.Windows.Tools;
+
+namespace Game.Popups.Managers;
+
+/// <summary>The overview of the interiors: a live picture of each department and how much of its furniture is owned.</summary>
+public sealed class DesignManagerPopup : ManagerListPopup
+{
+    const float PictureAspect = 0.909f;
+    const float EntranceHeightShare = 0.6f;
+
+    [Authored]
+    internal Label furnitureText = null!;
+
+    [Authored]
+    internal Label prestigeText = null!;
+
+    [Authored]
+    internal CameraGrabber cameraGrabberPrefab = null!;
+
+    [Authored]
+    internal Label bubbleText = null!;
+
+    /// <summary>Raised when a row has opened its department's interior tab.</summary>
+    [Authored]
+    public Signal OnDepartmentShow = new();
+
+    readonly Dictionary<BuildingInfo, RenderTexture> buildingsTextures = [];
+    readonly HashSet<BuildingInfo> pictured = [];
+    CameraGrabber? cameraGrabber;
+
+    RowPool<DesignDepartmentRow> Rows => field ??= new(rowsContainer);
+
+    RowPool<DesignEmptyDepartmentRow> EmptyRows => field ??= new(rowsContainer);
+
+    public override void Show(WorldController worldController)
+    {
+        base.Show(worldController);
+        bubbleText.Text = Captions.Paragraphs("disign_manager_bubble");
+        RefreshBuildingsTextures();
+    }
+
+    public void RefreshBuildingsTextures()
+    {
+        cameraGrabber ??= cameraGrabberPrefab.Clone();
+        foreach (var row in Buildings.AllBuildings)
+        {
+            if (
+                row
+                is not {
+                    State.BuildingInfo: { Type: BuildingInfo.BuildingType.Department } definition,
+                    Object: { } building
+                }
+            )
+                continue;
+            var height = building.Enter.Position.Y * EntranceHeightShare;
+            cameraGrabber.Grab(
+                new(TextureOf(definition), building.CameraFocusPosition, building.CameraFocusSize / 2, height, _ =>
+                    ShowPicture(definition)
+                )
+            );
+        }
+    }
+
+    public void ShowDepartment(BuildingInfo info)
+    {
+        Hide();
+        if (info.Type != BuildingInfo.BuildingType.Department)
+            return;
+        WindowsController.Get<DepartmentsUpgradesPopup>().Show(info, DepartmentsUpgradesPopup.InteriorTab);
+        OnDepartmentShow.Invoke();
+    }
+
+    protected override void ShowRows()
+    {
+        var total = new CollectionTally();
+        var (owned, empty) = (0, 0);
+        foreach (var definition in Definitions.Where(definition => definition.Customization is not null))
+        {
+            if (Buildings[definition] is null)
+            {
+                EmptyRows[empty].Show(definition);
+                EmptyRows[empty++].Transform.SiblingIndex = int.MaxValue;
+                continue;
+            }
+            var tally = CollectionTally.OfInteriors(definition.Customization!.Data, WorldController.CheckRequirement);
+            var picture = pictured.Contains(definition) ? buildingsTextures[definition] : null;
+            Rows[owned].Show(definition, picture, tally.RowsText, tally.RewardText, () => ShowDepartment(definition));
+            Rows[owned++].Transform.SiblingIndex = int.MaxValue;
+            total += tally;
+        }
+        Rows.HideFrom(owned);
+        EmptyRows.HideFrom(empty);
+        furnitureText.Text = total.RowsText;
+        prestigeText.Text = total.RewardText;
+    }
+
+    protected override void WhenDestroyed()
+    {
+        foreach (var texture in buildingsTextures.Values)
+            texture.Release();
+        cameraGrabber.OrNull()?.SceneObject.Destroy();
+        base.WhenDestroyed();
+    }
+
+    RenderTexture TextureOf(BuildingInfo department)
+    {
+        if (!buildingsTextures.TryGetValue(department, out var texture))
+            buildingsTextures[department] = texture = new(
+                Screen.Width,
+                Math.Min(Screen.Height, (int)(Screen.Width * PictureAspect))
+            );
+        return texture;
+    }
+
+    void ShowPicture(BuildingInfo department)
+    {
+        pictured.Add(department);
+        Refresh();
+    }
+}

@@ -1,0 +1,53 @@
+using Korvane.Sound;
+
+namespace Game.UI.Boosters;
+
+/// <summary>A button, bound to <see cref="Click"/>, that pops up on the HUD when a boost would help.</summary>
+public abstract class BoostersOffer : Component
+{
+    [Authored]
+    internal float showTime = 0.8f;
+
+    [Authored]
+    internal float hideTime = 0.5f;
+
+    DateTime forceAvailable;
+
+    public bool IsActive { get; private set; }
+
+    /// <summary>Whether another booster has just made this one available ahead of its time.</summary>
+    public bool ForceAvailable => Clock.UtcNow < forceAvailable;
+
+    ScalePop Pop => field ??= new(Transform);
+
+    public void SetForceAvailable(float seconds) => forceAvailable = Clock.UtcNow.AddSeconds(seconds);
+
+    public void Click()
+    {
+        if (IsActive)
+            OnClick();
+    }
+
+    public abstract void Check(WorldController worldController);
+
+    public virtual void Show()
+    {
+        Pop.Show(showTime);
+        IsActive = true;
+        SoundManager.Instance.Play(Sounds.OfferShown);
+    }
+
+    public virtual void Hide()
+    {
+        Pop.Hide(hideTime, HideInstant);
+        IsActive = false;
+    }
+
+    public virtual void HideInstant()
+    {
+        Pop.HideInstant();
+        IsActive = false;
+    }
+
+    protected abstract void OnClick();
+}

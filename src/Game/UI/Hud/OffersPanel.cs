@@ -1,0 +1,4 @@
+namespace Game.UI;
+
+/// <summary>The HUD item that holds the booster offers.</summary>
+public sealed class OffersPanel : UIItem;

@@ -1,0 +1,37 @@
+namespace Korvane.Windows.Default;
+
+/// <summary>A yes/no question under an icon and a title.</summary>
+public sealed class YesNoWithTitlePopup : YesNoPopup
+{
+    [Authored]
+    internal Image icon = null!;
+
+    [Authored]
+    internal Label title = null!;
+
+    public void Show(Sprite? icon, string title, string message, Action? onYes, Action? onNo)
+    {
+        ShowHeading(icon, title);
+        Show(message, onYes, onNo);
+    }
+
+    public void Show(
+        Sprite? icon,
+        string title,
+        string message,
+        string yesText,
+        string noText,
+        Action? onYes,
+        Action? onNo
+    )
+    {
+        ShowHeading(icon, title);
+        Show(message, yesText, noText, onYes, onNo);
+    }
+
+    void ShowHeading(Sprite? sprite, string text)
+    {
+        icon.Sprite = sprite;
+        title.Text = text;
+    }
+}
