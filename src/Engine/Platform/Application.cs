@@ -17,6 +17,8 @@ public static class Application
 
     public static void OpenLink(string url) => Runtime.Current.Host.OpenLink(url);
 
+    public static void Vibrate() => Runtime.Current.Host.Vibrate?.Invoke();
+
     /// <summary>Asks the host to end the app after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 }

@@ -21,4 +21,7 @@ public sealed record Host
     public IWebClient Web { get; init; } = new OfflineWebClient();
 
     public Action<string> OpenLink { get; init; } = _ => { };
+
+    /// <summary>None on a machine without a motor.</summary>
+    public Action? Vibrate { get; init; }
 }
