@@ -12,7 +12,7 @@ public sealed class ResourceCatalogue
     public ResourceCatalogue Add<T>(string path, Func<T> build)
         where T : class
     {
-        entries.Add(new Entry(path, typeof(T), new Lazy<object>(build, LazyThreadSafetyMode.None)));
+        entries.Add(new Entry(path, typeof(T), new Lazy<object>(() => Load(build), LazyThreadSafetyMode.None)));
         return this;
     }
 
@@ -36,6 +36,13 @@ public sealed class ResourceCatalogue
         entries
             .Where(entry => entry.Type.IsAssignableTo(typeof(T)) && pathMatches(entry.Path))
             .Select(entry => (T)entry.Value.Value);
+
+    static object Load(Func<object> build)
+    {
+        var resource = build();
+        (resource as Asset)?.WhenLoaded();
+        return resource;
+    }
 
     sealed record Entry(string Path, Type Type, Lazy<object> Value);
 }

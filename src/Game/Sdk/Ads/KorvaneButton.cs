@@ -15,5 +15,5 @@ public sealed record KorvaneButton(Texture Texture, string Text, string Text2, s
         collider.DestroyComponent();
     }
 
-    public Sprite GetSprite() => new(Texture);
+    public Sprite GetSprite() => new TextureSprite(Texture);
 }
