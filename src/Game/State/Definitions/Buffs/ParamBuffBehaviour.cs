@@ -47,7 +47,7 @@ public sealed class ParamBuffBehaviour : BuffBehaviour
         else if (timer is null && timersPanel is not null)
         {
             timer = timersPanel.GetTimer();
-            timer.Show(buff.Icon, null, null, () => ExpiresTimeString);
+            timer?.Show(buff.Icon, null, null, () => ExpiresTimeString);
         }
     }
 

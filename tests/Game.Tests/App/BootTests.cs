@@ -1,0 +1,52 @@
+using Data.Users;
+using Default;
+using Game.Tests.State;
+using Korvane;
+using Korvane.Windows.Tools;
+using Playtest;
+
+namespace Game.Tests.App;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void The_boot_waits_for_consent_but_not_for_a_server_and_opens_the_saved_world()
+    {
+        using var saves = new SaveFolder();
+        var folder = saves.Path;
+
+        Assert.Equal(("street", 1), BootAndMoveTo("city_2", folder));
+        Assert.Equal(("harbour", 2), BootAndMoveTo("city_1", folder));
+    }
+
+    static (string Scene, int Session) BootAndMoveTo(string city, string folder) =>
+        FreshStatics.Run(() =>
+        {
+            using var game = SmallGame.Start(folder);
+            game.Runtime.Host.Resources.Add(LoadLevel.TemplatePath, LoadingScreen)
+                .AddScene("street", () => [])
+                .AddScene("harbour", () => []);
+            Stage.Create("Boot").Add<LoadSceneManager>();
+            game.Runtime.StepFor(10);
+            Assert.False(UsersController.IsReady);
+
+            KorvaneLocator.UserPrivacyData.isShown = true;
+            game.Runtime.StepFor(6);
+            var screen = Stage.Find<LoadLevel>()!;
+            Assert.Equal((0, 1), (Clock.TimeScale, screen.loadingBar.fillAmount));
+
+            LoadLevel.LoadComplete();
+            Assert.Equal((1, false), (Clock.TimeScale, screen.SceneObject.IsActive));
+            Assert.Empty(game.Errors);
+
+            SmallGame.User.Worlds.ChooseWorld(city);
+            UsersController.Save();
+            return (Stage.SceneName, SmallGame.User.Statistics.Get(StatisticsInfo.ParamType.Session));
+        });
+
+    static LoadLevel LoadingScreen()
+    {
+        var root = new SceneObject("Loading");
+        return root.Add(new LoadLevel { loadingBar = root.Add<SlicedProgressBar>() });
+    }
+}

@@ -1,0 +1,86 @@
+using Data;
+using Data.Users;
+using Default;
+using Playtest;
+using Services;
+
+namespace Game.Tests.State;
+
+public sealed class SyncTimeTests
+{
+    const double DeviceTime = 1767268800;
+
+    [Fact]
+    public void The_clock_asks_every_three_seconds_until_answered_then_every_fifteen_and_not_while_paused() =>
+        FreshStatics.Run(() =>
+        {
+            var server = new ScriptedServer(failures: 2);
+            using var game = SmallGame.Start("", server, "http://time.test/");
+            Clock.TimeScale = 0;
+            SyncTime.Instance.Init();
+            SyncTime.Instance.Init();
+            game.Runtime.StepFor(25, frameSeconds: 1);
+
+            game.Runtime.Pause();
+            game.Runtime.StepFor(20, frameSeconds: 1);
+            Assert.Equal(ScriptedServer.Time + 24, SyncTime.SyncedTime);
+            game.Runtime.Resume(secondsAway: 100);
+            game.Runtime.SetFocus(true);
+
+            Assert.Equal([0, 3, 6, 21, 145], server.AskedAt);
+        });
+
+    [Fact]
+    public void Without_a_server_in_the_settings_the_device_answers_and_other_addresses_go_to_the_network() =>
+        FreshStatics.Run(() =>
+        {
+            var network = new ScriptedServer(failures: 0);
+            using var game = SmallGame.Start("", new LocalWebClient(network), hoursLater: 2);
+            DataController.SystemPreferences.SetDouble("syncedTime", 5);
+            SyncTime.Instance.Init();
+
+            Assert.Equal((true, DeviceTime + 7200), (SyncTime.IsSynced, SyncTime.SyncedTime));
+            Assert.Empty(network.AskedAt);
+            Web.Get("https://tables.test/");
+            Assert.Single(network.AskedAt);
+        });
+
+    [Fact]
+    public void An_offline_start_goes_on_from_the_last_server_time_and_not_from_the_calendar()
+    {
+        using var saves = new SaveFolder();
+        var folder = saves.Path;
+
+        Assert.Equal(DeviceTime, TimeAfterLoading(folder, online: false, hoursLater: 0));
+        Assert.Equal(DeviceTime, TimeAfterLoading(folder, online: false, hoursLater: 1));
+        Assert.Equal(ScriptedServer.Time, TimeAfterLoading(folder, online: true, hoursLater: 2));
+        Assert.Equal(ScriptedServer.Time, TimeAfterLoading(folder, online: false, hoursLater: 3));
+    }
+
+    static double TimeAfterLoading(string folder, bool online, double hoursLater) =>
+        FreshStatics.Run(() =>
+        {
+            using var game = SmallGame.Start(
+                folder,
+                online ? new ScriptedServer(failures: 0) : null,
+                hoursLater: hoursLater
+            );
+            SmallGame.LoadProfile();
+            SyncTime.Instance.ReconcileWithStoredTime();
+            UsersController.Save();
+            return SyncTime.SyncedTime;
+        });
+
+    sealed class ScriptedServer(int failures) : IWebClient
+    {
+        public const double Time = 1800000000;
+
+        public List<double> AskedAt { get; } = [];
+
+        public Task<WebReply> Send(WebRequest request)
+        {
+            AskedAt.Add(Clock.RealTime);
+            return Task.FromResult(AskedAt.Count > failures ? WebReply.Ok($"{Time}") : WebReply.Unanswered("Down."));
+        }
+    }
+}
