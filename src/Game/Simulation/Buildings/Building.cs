@@ -8,7 +8,7 @@ using Korvane.Localization;
 using static System.FormattableString;
 using static Data.Users.WalletInfo;
 using static Data.Users.WorldsInfo.WorldRow;
-using static Data.World.BuildingInfo.UpgradesInfo;
+using static Data.World.BuildingInfo;
 
 namespace Game.Buildings;
 

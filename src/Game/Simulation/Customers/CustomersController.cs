@@ -139,7 +139,7 @@ public sealed class CustomersController
         }
 
         customer.SpeedCoef = (float)worldController.BonusManager[BonusManager.ParamTypes.CustomersMoveSpeed];
-        ReportWalk(customer, "CustomerMoveBetweenDepartments");
+        ReportWalk(customer, Tuning.MoveBetweenDepartments);
     }
 
     public void CustomerArrivedDepartment(Customer customer)
@@ -183,7 +183,7 @@ public sealed class CustomersController
                 .Instance.Get(ToolsPrefabs.Instance.MoneyIncomeObject)
                 .Show(new Price(MoneyType.Soft, coins), walker.BubblePoint.Position);
         SendHome(customer);
-        ReportWalk(customer, "CustomerMoveToExit");
+        ReportWalk(customer, Tuning.MoveToExit);
     }
 
     public void CustomerLeft(Customer customer)
@@ -221,7 +221,7 @@ public sealed class CustomersController
     internal void SendToSalon(Customer customer, float distanceError)
     {
         customer.MoveTo(Anchors.SalonEnter, CustomerState.Enter, CustomerEntered, distanceError);
-        ReportWalk(customer, "CustomerMoveToEnter", Chance.Value);
+        ReportWalk(customer, Tuning.MoveToEnter * Chance.Value);
     }
 
     void CustomerServed(Customer customer, Department department)
@@ -249,9 +249,8 @@ public sealed class CustomersController
         customer.ShowEmotion(WorldBubbleWithEmotion.EmotionTypes.Sad);
     }
 
-    void ReportWalk(Customer customer, string tuningKey, float share = 1)
+    void ReportWalk(Customer customer, float seconds)
     {
-        var seconds = DefaultParams.GetValue(tuningKey, 1f) * share;
         if (seconds > Tolerance.Epsilon)
             OnCustomerMoving.Invoke(customer, seconds);
     }

@@ -1,4 +1,3 @@
-using Data;
 using Game.Buildings;
 using Korvane.Helpers.Extensions;
 
@@ -7,7 +6,7 @@ namespace Game.Customers;
 /// <summary>Chooses the departments a customer will visit, and counts who is heading for each.</summary>
 sealed class RoutePlanner(BuildingsController buildings)
 {
-    readonly float minDepartmentChance = DefaultParams.GetValue("MinDepartmentChance", 0.3f);
+    readonly float minDepartmentChance = Tuning.MinDepartmentChance;
     readonly Dictionary<Department, int> departmentsPreQueue = [];
 
     public void AddHeading(Department department) => departmentsPreQueue[department] = HeadingFor(department) + 1;
@@ -26,7 +25,7 @@ sealed class RoutePlanner(BuildingsController buildings)
             AddHeading(first);
         }
 
-        var stopChance = DefaultParams.GetValue("CustomerSkipNextDepartmentsChance", 0.1f);
+        var stopChance = Tuning.SkipNextDepartmentsChance;
         route.AddRange(buildings.Departments.Where(other => other != first).TakeWhile(_ => Chance.Value >= stopChance));
         return route;
     }

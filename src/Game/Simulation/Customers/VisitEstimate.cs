@@ -1,4 +1,3 @@
-using Data;
 using Game.Buildings;
 
 namespace Game.Customers;
@@ -7,9 +6,7 @@ namespace Game.Customers;
 static class VisitEstimate
 {
     public static float Seconds(BuildingsController buildings) =>
-        SecondsInside(buildings)
-        + DefaultParams.GetValue("CustomerAvgMoveToEnter", 1f)
-        + DefaultParams.GetValue("CustomerAvgMoveToExit", 1f);
+        SecondsInside(buildings) + Tuning.AvgMoveToEnter + Tuning.AvgMoveToExit;
 
     static float SecondsInside(BuildingsController buildings)
     {
@@ -17,7 +14,7 @@ static class VisitEstimate
             return 0;
 
         var flow = buildings.Throughput;
-        var walk = DefaultParams.GetValue("CustomerAvgMoveBetweenDepartments", 1f);
+        var walk = Tuning.AvgMoveBetweenDepartments;
         var seconds = buildings.Cashes.Average(cash => cash.Interval);
         foreach (var department in buildings.Departments)
         {

@@ -147,7 +147,7 @@ public sealed class DeliveryBoy : Component
     void ShowReward()
     {
         var field = WindowsController.Get<DeliveryBoyPopup>().RewardField;
-        var origin = Camera.Main.ScreenPointToRay(field.Position).Origin;
+        var origin = Camera.Main!.ScreenPointToRay(field.Position.XY()).Origin;
         new CoinBurst(nextReward.Type, BurstCoins, BurstForce).FromWorld(origin, worldController.UIController);
         ObjectsController.Instance.Get(ToolsPrefabs.Instance.MoneyIncomeObject).Show(nextReward, origin);
     }

@@ -34,10 +34,9 @@ public sealed class Department : ServingBuilding
     protected override Sprite? ServiceIcon => Product?.Icon;
     protected override string UpgradeTextPrefix => "department";
 
-    DepartmentInfo? Info => BuildingInfo as DepartmentInfo;
-
-    public IconInfo? GetWorkerIcon(int workerIndex) =>
-        BuildingInfo.Customization?.GetWorkerIcon(State, workerIndex) ?? Info?.DefaultWorkerIcon;
+    public IconInfo GetWorkerIcon(int workerIndex) =>
+        BuildingInfo.Customization?.GetWorkerIcon(State, workerIndex)
+        ?? ((DepartmentInfo)BuildingInfo).DefaultWorkerIcon;
 
     public override void Refresh()
     {
@@ -51,7 +50,11 @@ public sealed class Department : ServingBuilding
             Object.Workers[i].ProductIndex = Stage;
             Object.Workers[i].SceneObject.SetActive(i < ProduceCapacity);
         }
-        if (Manager is null && Info?.ManagerTalent is { } talent && Bonuses.BonusesInfo.GetTalent(talent.Name) > 0)
+        if (
+            Manager is null
+            && BuildingInfo is DepartmentInfo { ManagerTalent: { } talent }
+            && Bonuses.BonusesInfo.GetTalent(talent.Name) > 0
+        )
         {
             Manager = talent.ManagerPrefab?.Clone();
             Manager?.Init(Object);
@@ -60,7 +63,7 @@ public sealed class Department : ServingBuilding
 
     protected override void RefreshStage()
     {
-        if (Info?.ProductsSet is not { } products)
+        if (BuildingInfo is not DepartmentInfo { ProductsSet: { } products })
         {
             base.RefreshStage();
             return;

@@ -21,7 +21,7 @@ public sealed class GeneralManager : Manager, IClickable
 
     public void Click()
     {
-        var overHead = Camera.Main.WorldToScreenPoint(Transform.Position + Vector3.UnitY * NoteHeight);
+        var overHead = Camera.Main!.WorldToScreenPoint(Transform.Position + Vector3.UnitY * NoteHeight);
         var message = Localizator.Get("general_manager_on_descr").linebreak();
         WindowsController.Get<NotePopup>().Show(overHead, Vector3.Zero, NotePopup.Allow.CenterBottom, message);
     }
