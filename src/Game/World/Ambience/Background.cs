@@ -44,7 +44,7 @@ public sealed class Background : Component
     {
         if (Sprite is not { } sprite || Camera.Main is not { } camera)
             return;
-        var size = sprite.Size / sprite.PixelsPerUnit;
+        var size = sprite.Size / Renderer.PixelsPerUnit;
         var viewHeight = camera.OrthographicSize * 2;
         cameraScale = MathF.Max(viewHeight / size.Y, viewHeight * camera.Aspect / size.X);
         ApplyScale();

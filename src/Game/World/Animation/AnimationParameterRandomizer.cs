@@ -14,7 +14,7 @@ public sealed class AnimationParameterRandomizer : StateHook
 
     float lastTime = 1;
 
-    protected override void WhenUpdated(Animator animator, AnimatorStateInfo state)
+    protected override void WhenUpdated(Animator animator, StateInfo state)
     {
         var time = state.NormalisedTime % state.Length;
         if (time < lastTime)

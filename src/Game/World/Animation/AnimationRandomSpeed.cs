@@ -7,6 +7,6 @@ public sealed class AnimationRandomSpeed : StateHook
     [Authored]
     internal Vector2 speedRange = new(0.8f, 1.2f);
 
-    protected override void WhenEntered(Animator animator, AnimatorStateInfo state) =>
+    protected override void WhenEntered(Animator animator, StateInfo state) =>
         animator.SetFloat(parameterKey, Chance.Range(speedRange.X, speedRange.Y));
 }

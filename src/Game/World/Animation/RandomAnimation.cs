@@ -9,6 +9,6 @@ public sealed class RandomAnimation : StateHook
     [Authored]
     internal int statesCount;
 
-    protected override void WhenEntered(Animator animator, AnimatorStateInfo state) =>
+    protected override void WhenEntered(Animator animator, StateInfo state) =>
         animator.SetInt(parameterName, Chance.Range(0, statesCount));
 }

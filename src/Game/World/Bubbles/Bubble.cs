@@ -3,6 +3,8 @@ namespace Game.Customers;
 /// <summary>A pooled sign that pops up over a person or a car and follows it until it is tapped, hidden or runs out of time.</summary>
 public abstract class Bubble : Component, IActiveObject, IClickable
 {
+    static readonly Vector2 IconPixels = new(128);
+
     [Authored]
     internal float showTime = 0.5f;
 
@@ -61,7 +63,7 @@ public abstract class Bubble : Component, IActiveObject, IClickable
 
     /// <summary>Puts the sprite on the renderer's own copy of its material.</summary>
     protected static void Paint(Renderer renderer, Sprite sprite) =>
-        renderer.Material.SetTexture("_BaseMap", sprite.Texture);
+        renderer.Material.Texture = sprite.TextureFor(IconPixels);
 
     protected override void StepFrame()
     {

@@ -16,7 +16,7 @@ public sealed class WorldBubbleWithProgress : BubbleWithProgress
         set
         {
             field = Scalar.Clamp01(value);
-            shadowSpriteRenderer.Material.SetFloat("FillAmount", field);
+            shadowSpriteRenderer.Material.SetFloat(ShaderParameter.FillAmount, field);
         }
     }
 

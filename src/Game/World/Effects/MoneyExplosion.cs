@@ -38,10 +38,14 @@ public sealed class MoneyExplosion : Component, IActiveObject
     /// <param name="position">A point in the world.</param>
     /// <param name="target">Without one the icons fall back to where they came from.</param>
     /// <param name="force">The strongest throw, in screen heights per second.</param>
-    public void Show(Vector3 position, GetTarget? target, Sprite? icon, int count, float force)
+    public void Show(Vector3 position, GetTarget? target, Sprite? icon, int count, float force) =>
+        ShowOnScreen(Camera.Main?.WorldToScreenPoint(position) ?? position, target, icon, count, force);
+
+    /// <summary>The same burst from a point in screen pixels, such as a widget's position.</summary>
+    public void ShowOnScreen(Vector3 point, GetTarget? target, Sprite? icon, int count, float force)
     {
         this.target = target;
-        start = (Camera.Main?.WorldToScreenPoint(position) ?? position) with { Z = 0 };
+        start = point with { Z = 0 };
         flyTimer = age = 0;
         Init(count);
 
@@ -61,7 +65,7 @@ public sealed class MoneyExplosion : Component, IActiveObject
     {
         activeItems.Clear();
         this.GetChildOrClone(count - 1, ref items);
-        foreach (var image in items!)
+        foreach (var image in items)
             image.SceneObject.SetActive(false);
         IsActive = false;
     }
@@ -100,10 +104,8 @@ public sealed class MoneyExplosion : Component, IActiveObject
     bool Advance(ItemData item, Vector3 goal, float step)
     {
         var way = goal - item.Transform.Position;
-        if (
-            way.LengthSquared() < (item.Velocity * step).LengthSquared()
-            && (target is not null || flyTimer > step * acceleration)
-        )
+        var mayArrive = target is not null || flyTimer >= 1;
+        if (mayArrive && way.LengthSquared() < (item.Velocity * step).LengthSquared())
             return false;
 
         item.Velocity = way.Normalised() * (flyTimer * speed * Screen.Height) + (1 - flyTimer) * item.Velocity;
