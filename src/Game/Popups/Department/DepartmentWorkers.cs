@@ -16,11 +16,10 @@ public sealed class DepartmentWorkers : Component
         BuildingRow row,
         Action<BuildingInfo, int> onBuySuccess,
         WorldController.CheckRequirementDelegate checkRequirement,
-        Action? customizationRefresh,
         Action refreshPopup
     )
     {
-        WorkersList.Show(row, onBuySuccess, checkRequirement, customizationRefresh, refreshPopup);
+        WorkersList.Show(row, onBuySuccess, checkRequirement, refreshPopup);
         UpgradeLine.Show(row, SpeedLine, onBuySuccess);
     }
 }

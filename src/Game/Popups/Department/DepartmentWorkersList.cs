@@ -36,7 +36,6 @@ public sealed class DepartmentWorkersList : Component
     BuildingRow row = null!;
     Action<BuildingInfo, int> onBuySuccess = null!;
     WorldController.CheckRequirementDelegate checkRequirement = null!;
-    Action? onCustomizationRefresh;
     Action refreshPopup = null!;
     Price? upgradePrice;
 
@@ -50,14 +49,12 @@ public sealed class DepartmentWorkersList : Component
         BuildingRow row,
         Action<BuildingInfo, int> onBuySuccess,
         WorldController.CheckRequirementDelegate checkRequirement,
-        Action? onCustomizationRefresh,
         Action refreshPopup
     )
     {
         this.row = row;
         this.onBuySuccess = onBuySuccess;
         this.checkRequirement = checkRequirement;
-        this.onCustomizationRefresh = onCustomizationRefresh;
         this.refreshPopup = refreshPopup;
         SceneObject.SetActive(true);
         RefreshWorkers();
@@ -93,12 +90,6 @@ public sealed class DepartmentWorkersList : Component
         SoundManager.Instance.Play(Sounds.Bought);
     }
 
-    public void OnCustomizationClose()
-    {
-        RefreshWorkers();
-        onCustomizationRefresh?.Invoke();
-    }
-
     void RefreshIcons()
     {
         var department = (Department)row.Building;
@@ -119,9 +110,7 @@ public sealed class DepartmentWorkersList : Component
     }
 
     void Restyle(int workerIndex) =>
-        WindowsController
-            .Get<WorkerCustomizationPopup>()
-            .Show(row, workerIndex, checkRequirement, OnCustomizationClose);
+        WindowsController.Get<WorkerCustomizationPopup>().Show(row, workerIndex, checkRequirement, RefreshWorkers);
 
     void ExplainLock(WorkerIcon worker)
     {

@@ -186,13 +186,7 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
         if (row is not null)
         {
             productsList.Show(Current, row.State.GetLevel(0), resetProduct);
-            departmentWorkers.Show(
-                row,
-                OnUpgradeBuy,
-                WorldController.CheckRequirement,
-                Buildings.RefreshNoteHighlights,
-                Refresh
-            );
+            departmentWorkers.Show(row, OnUpgradeBuy, WorldController.CheckRequirement, Refresh);
             departmentInterior.Show(row, WorldController);
         }
 

@@ -4,6 +4,7 @@ using Game.UI;
 using Korvane.Persistence;
 using Korvane.Windows;
 using Korvane.Windows.Tools;
+using Screen = Engine.Platform.Screen;
 
 namespace Game.Popups.Managers;
 

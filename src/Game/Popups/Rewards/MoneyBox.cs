@@ -47,7 +47,7 @@ public sealed class MoneyBox : BaseWindowWithAnimation
         this.worldController = worldController;
         var user = UsersController.CurrentUser;
         var world = user.Worlds.CurrentWorldState;
-        var cap = (float)worldController.BonusManager[BonusManager.ParamType.MoneyBoxSize];
+        var cap = (float)worldController.BonusManager[BonusManager.ParamTypes.MoneyBoxSize];
         var elapsed = (float)Math.Min(SyncTime.SyncedTime - world.LastMoneyGain, cap);
         Price[] earned =
             elapsed > 0 ? [.. worldController.IncomeManager.IPS?.Select(income => income * elapsed) ?? []] : [];

@@ -69,7 +69,7 @@ public sealed class X2BoostPopup : BaseWindowWithAnimation
 
     double SecondsLeft => Math.Max(UsersController.CurrentUser.Bonuses.GetBuff(buff.Name) - SyncTime.SyncedTime, 0);
 
-    double Ceiling => worldController.BonusManager[BonusManager.ParamType.X2BoostMaxTime];
+    double Ceiling => worldController.BonusManager[BonusManager.ParamTypes.X2BoostMaxTime];
 
     public void Show(BaseBuff buff, WorldController worldController)
     {

@@ -65,7 +65,7 @@ public abstract class BoostersOfferWithTimer : BoostersOffer
 
     protected void ShowPopup(string titleKey, string messageKey, string reward, Action onAccept, string placement)
     {
-        var message = Localizator.Get(AdManager.NoRewardedAds ? messageKey + "_noads" : messageKey);
+        var message = Localizator.Get(AdManager.Instance.NoRewardedAds ? messageKey + "_noads" : messageKey);
         WindowsController
             .Get<BoosterPopup>()
             .Show(popupIcon, Localizator.Get(titleKey), message, reward, onAccept, Hide, placement);

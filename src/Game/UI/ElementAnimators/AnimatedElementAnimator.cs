@@ -1,5 +1,3 @@
-using KorvaneSDK;
-
 namespace Korvane.Windows.ElementAnimators;
 
 /// <summary>Leaves the effect to the animator on its object. It reports no end and never deactivates the object.</summary>

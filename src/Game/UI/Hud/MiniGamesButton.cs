@@ -26,7 +26,7 @@ public sealed class MiniGamesButton : Component
     {
         timer = RefreshSeconds;
         note.SetActive(!noteDismissed && Window.MiniGamesAvailable);
-        if (Window.FreeTicketField.Available == ticketWaits)
+        if (Window.FreeTicketAvailable == ticketWaits)
             return;
         ticketWaits = !ticketWaits;
         animator.Play(ticketWaits ? "MiniGamesWave" : "MiniGamesActive");

@@ -1,5 +1,3 @@
-using KorvaneSDK;
-
 namespace Game.UI;
 
 /// <summary>Lends the timers below it to running buffs, and copies the first when all are out.</summary>

@@ -1,6 +1,5 @@
 using Korvane.Helpers.Extensions;
 using Korvane.Helpers.Singletons;
-using KorvaneSDK;
 
 namespace Korvane.Sound;
 

@@ -59,7 +59,7 @@ public sealed class AdsButton : Component
         if (timer > 0)
             return;
         timer = checkInterval;
-        Show(AdManager.NoRewardedAds, AdManager.RewardedAdIsReady);
+        Show(AdManager.Instance.NoRewardedAds, AdManager.RewardedAdIsReady);
     }
 
     void Show(bool noAds, bool adReady)

@@ -12,7 +12,7 @@ public readonly record struct CoinBurst(MoneyType Currency, int Count, float For
     /// <summary>Starts at a widget, <paramref name="depth"/> units along the camera's ray through it.</summary>
     public void FromWidget(Transform widget, UIController hud, float depth = 0)
     {
-        var ray = Camera.Main!.ScreenPointToRay(widget.Position);
+        var ray = Camera.Main!.ScreenPointToRay(widget.Position.XY());
         FromWorld(ray.Origin + ray.Direction * depth, hud);
     }
 
@@ -21,7 +21,7 @@ public readonly record struct CoinBurst(MoneyType Currency, int Count, float For
         if (hud.GetCurrencyPosition(Counter) is not { } counter)
             return;
         ObjectsController
-            .Get(ToolsPrefabs.Instance.MoneyExplosion)
+            .Instance.Get(ToolsPrefabs.Instance.MoneyExplosion)
             .Show(position, () => counter.Position, Icons.Instance.Get(Currency), Count, Force);
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using KorvaneSDK;
 
 namespace Korvane.Windows;
 

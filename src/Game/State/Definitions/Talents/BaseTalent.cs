@@ -44,7 +44,7 @@ public abstract class BaseTalent : Asset
     }
 
     /// <summary>The bonus as the talents window shows it; <paramref name="level"/> is the owned level less one.</summary>
-    public virtual string GetInfo(BonusManager manager, int level) =>
+    public virtual string GetInfo(BonusManager? manager, int level) =>
         level == prices.Length
             ? Localizator.Get("max_lvl")
             : $"{Localizator.Get("lvl")} {level} -> {Localizator.Get("lvl")} {level + 1}";

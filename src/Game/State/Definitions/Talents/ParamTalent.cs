@@ -15,7 +15,7 @@ public class ParamTalent : BaseTalent
 
     public virtual LevelValues? GetLevelValues(int level) => Values.ElementAtOrDefault(level - 1);
 
-    public override string GetInfo(BonusManager manager, int level) => Describe(OwnedValues(level + 1));
+    public override string GetInfo(BonusManager? manager, int level) => Describe(OwnedValues(level + 1));
 
     public override void Add(BonusManager manager, int level) => manager.AddParams(OwnedValues(level));
 

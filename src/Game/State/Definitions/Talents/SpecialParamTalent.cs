@@ -16,7 +16,7 @@ public class SpecialParamTalent : BaseTalent
 
     protected override int valuesCount => Values.Length;
 
-    public override string GetInfo(BonusManager manager, int level) =>
+    public override string GetInfo(BonusManager? manager, int level) =>
         Percentage(level >= 0 && NearestValues(level + 1) is [var first, ..] ? first.Value : null);
 
     public override void Add(BonusManager manager, int level) => manager.AddParams(Key, NearestValues(level));
