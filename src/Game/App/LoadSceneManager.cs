@@ -1,5 +1,6 @@
 using Data;
 using Data.Users;
+using Game.PurchasesShop;
 using Korvane;
 using Korvane.Helpers.Extensions;
 using Korvane.Localization;
@@ -77,6 +78,7 @@ public sealed class LoadSceneManager : Component
         UsersController.LoadCurrent(UsersController.DefaultUserIndex);
         yield return Wait.Until(() => UsersController.IsReady);
         SyncTime.Instance.ReconcileWithStoredTime();
+        ShopEngine.RestorePurchases();
         yield return FinishStep(frames: 1);
 
         AdmobLoadTracker.Init(UsersController.CurrentUser.Statistics);

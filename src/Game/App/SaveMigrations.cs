@@ -30,8 +30,7 @@ sealed class SaveMigrations(UserInfo user)
                 paid,
                 Localizator.Get("compensation"),
                 Localizator.Get("compensation_descr"),
-                Localizator.Get("compensation_reward"),
-                null
+                Localizator.Get("compensation_reward")
             );
     }
 

@@ -1,15 +1,16 @@
-using Korvane.Helpers.Extensions;
+using Korvane.Windows.Tools;
 
 namespace Korvane.Cheats;
 
 /// <summary>A console page of buttons. It holds one button with a label, which is copied for the others.</summary>
 public sealed class ButtonsField : AbstractField
 {
-    List<Button>? buttons;
+    RowPool<Button>? buttons;
 
     public override void FillField(AbstractFieldData data)
     {
-        this.ShowRows(((ButtonsFieldData)data).Buttons, ref buttons, (button, entry) =>
+        buttons ??= new(this);
+        buttons.Show(((ButtonsFieldData)data).Buttons, (button, entry) =>
             CheatsPopup.SetButton(button, entry.Text?.Invoke() ?? entry.ID, () => Run(entry))
         );
 

@@ -1,4 +1,4 @@
-using Korvane.Helpers.Extensions;
+using Korvane.Windows.Tools;
 using static Korvane.Cheats.AbstractField;
 using static Korvane.Cheats.ButtonsField;
 
@@ -17,7 +17,7 @@ public class CheatsPopup : Component
     internal Transform tabsField = null!;
 
     List<AbstractField>? abstractFields;
-    List<Button>? tabs;
+    RowPool<Button>? tabs;
     string? currentTab;
 
     List<AbstractField> Fields => abstractFields ??= FindAllInChildren<AbstractField>(includeInactive: true);
@@ -62,7 +62,8 @@ public class CheatsPopup : Component
             .. names.Select(name => (name, (Action)(() => ShowTab(name)))),
             ("<b>CLOSE</b>", Hide),
         ];
-        tabsField.ShowRows(captions, ref tabs, (button, tab) => SetButton(button, tab.Text, tab.OnClick));
+        tabs ??= new(tabsField);
+        tabs.Show(captions, (button, tab) => SetButton(button, tab.Text, tab.OnClick));
 
         if ((currentTab ?? names.FirstOrDefault()) is { } first)
             ShowTab(first);

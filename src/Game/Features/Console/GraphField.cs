@@ -1,4 +1,4 @@
-using Korvane.Helpers.Extensions;
+using Korvane.Windows.Tools;
 
 namespace Korvane.Cheats;
 
@@ -10,7 +10,7 @@ public sealed class GraphField : AbstractField
     [Authored]
     internal Label commentText = null!;
 
-    List<GraphNode>? nodes;
+    RowPool<GraphNode>? nodes;
 
     public override void FillField(AbstractFieldData data)
     {
@@ -18,7 +18,8 @@ public sealed class GraphField : AbstractField
         var points = graph.Nodes();
         var low = points.Aggregate(Vector2.PositiveInfinity, (least, point) => Vector2.Min(least, point.Position));
         var high = points.Aggregate(Vector2.NegativeInfinity, (most, point) => Vector2.Max(most, point.Position));
-        this.ShowRows(points, ref nodes, (node, point) =>
+        nodes ??= new(this);
+        nodes.Show(points, (node, point) =>
             node.Show(
                 Fit(point.Position.X, low.X, high.X),
                 Fit(point.Position.Y, low.Y, high.Y),

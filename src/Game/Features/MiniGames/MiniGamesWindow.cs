@@ -2,8 +2,8 @@ using Data;
 using Data.Users;
 using Data.World;
 using Game.UI;
-using Korvane.Helpers.Extensions;
 using Korvane.Windows;
+using Korvane.Windows.Tools;
 using static Data.Users.WalletInfo;
 
 namespace Game.Popups.MiniGames;
@@ -17,7 +17,7 @@ public sealed class MiniGamesWindow : BaseWindowWithAnimation
     [Authored]
     internal FreeTicketField freeTicketField = null!;
 
-    List<MiniGameRow>? miniGameRows;
+    RowPool<MiniGameRow>? miniGameRows;
     WalletInfo wallet = null!;
 
     public bool MiniGamesAvailable => Array.Exists(AllMiniGames, MiniGameRow.IsOpen);
@@ -37,7 +37,8 @@ public sealed class MiniGamesWindow : BaseWindowWithAnimation
     public void Refresh()
     {
         RefreshTickets(wallet);
-        this.ShowRows(AllMiniGames, ref miniGameRows, (row, info) => row.Show(info));
+        miniGameRows ??= new(this);
+        miniGameRows.Show(AllMiniGames, (row, info) => row.Show(info));
     }
 
     protected override void WhenCreated()

@@ -47,8 +47,13 @@ public sealed class ItemFieldsList : Component
         if (!slots.TryGetValue(type, out var fields))
             return;
 
-        this.ShowRows(rewards, ref fields, show);
         for (var i = 0; i < rewards.Length; i++)
-            Animation?.Join(PopUp(fields[i].Transform, turn: i + 1));
+        {
+            var slot = this.GetChildOrClone(i, ref fields)!;
+            show(slot, rewards[i]);
+            Animation?.Join(PopUp(slot.Transform, turn: i + 1));
+        }
+        foreach (var spare in fields.Skip(rewards.Length))
+            spare.Hide();
     }
 }

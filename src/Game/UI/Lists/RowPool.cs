@@ -19,6 +19,14 @@ public sealed class RowPool<TRow>(Component owner)
         }
     }
 
+    /// <summary>Has a row show each item, and hides the rows that are left over.</summary>
+    public void Show<TItem>(IReadOnlyList<TItem> items, Action<TRow, TItem> show)
+    {
+        for (var i = 0; i < items.Count; i++)
+            show(this[i], items[i]);
+        HideFrom(items.Count);
+    }
+
     public void HideFrom(int index)
     {
         for (var i = index; i < rows.Count; i++)

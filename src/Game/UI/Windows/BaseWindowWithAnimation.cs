@@ -43,10 +43,13 @@ public class BaseWindowWithAnimation : BaseWindow
     protected override void HideAnimation()
     {
         if (animators is [var first, ..])
-            first.OnHide = base.HideAnimation;
+            first.OnHide = WhenHidden;
         else
-            base.HideAnimation();
+            WhenHidden();
         foreach (var animator in animators)
             animator.Hide();
     }
+
+    /// <summary>The end of the hide animation, when the window's object is deactivated.</summary>
+    protected virtual void WhenHidden() => base.HideAnimation();
 }

@@ -62,11 +62,11 @@ public sealed class CarsController
 
     public Transform VipPlace => ParkingObject.VipPlace;
 
-    public Transform UndergroundCustomerPlace => ParkingObject.UndergroundCustomerPlace;
+    public Transform UndergroundCustomerPlace => ParkingObject.UndergroundCustomerPlace!;
 
-    public Transform UndergroundUpPoint => ParkingObject.UndergroundUpPoint;
+    public Transform UndergroundUpPoint => ParkingObject.UndergroundUpPoint!;
 
-    public Transform UndergroundDownPoint => ParkingObject.UndergroundDownPoint;
+    public Transform UndergroundDownPoint => ParkingObject.UndergroundDownPoint!;
 
     Data.World.Customers Visitors => worldController.World.Customers;
 
@@ -74,7 +74,7 @@ public sealed class CarsController
 
     Advertisement? Advertisement => worldController.OrNull()?.BuildingsController?.Advertisement;
 
-    ParkingObject ParkingObject => Parking!.ParkingObject;
+    ParkingObject ParkingObject => Parking!.ParkingObject!;
 
     bool IsAdvertised => Advertisement?.Interval > Tolerance.Epsilon;
 
@@ -120,7 +120,7 @@ public sealed class CarsController
     public void OnCarArrive(CustomerCar customerCar)
     {
         SpawnCustomer(customerCar.CustomerPoint, customerCar.CustomerAngle, customerCar);
-        if (worldController.BonusManager[BonusManager.ParamType.CustomersArrivePair] > Chance.Value)
+        if (worldController.BonusManager[BonusManager.ParamTypes.CustomersArrivePair] > Chance.Value)
             SpawnCustomer(
                 customerCar.CustomerPoint + customerCar.Transform.Right * CompanionOffset,
                 customerCar.CustomerAngle,

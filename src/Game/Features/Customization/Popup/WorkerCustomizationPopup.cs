@@ -8,6 +8,7 @@ using Korvane.Windows;
 using Korvane.Windows.ElementAnimators;
 using static Game.Buildings.Customization.WorkerCustomizationShower;
 using static Game.Popups.BuildingsCustomization.MovableCamera;
+using Screen = Engine.Platform.Screen;
 
 namespace Game.Popups.BuildingsCustomization;
 

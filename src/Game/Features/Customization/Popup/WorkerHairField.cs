@@ -1,5 +1,5 @@
 using Game.Buildings.Customization;
-using Korvane.Helpers.Extensions;
+using Korvane.Windows.Tools;
 using static Game.Popups.BuildingsCustomization.WorkerCustomizationPopup;
 
 namespace Game.Popups.BuildingsCustomization;
@@ -18,7 +18,7 @@ public sealed class WorkerHairField : Component
     [Authored]
     internal ItemsList hairIconsList = null!;
 
-    List<ColorCustomizationIcon>? workerColorIcons;
+    RowPool<ColorCustomizationIcon>? workerColorIcons;
     WorldController.CheckRequirementDelegate checkRequirement = null!;
     HairColorRow[] colourRows = [];
     Colour currentHairColor = Colour.White;
@@ -47,7 +47,8 @@ public sealed class WorkerHairField : Component
 
         // Out of the first swatch before that is copied.
         selectorColor.SetParent(Transform);
-        colorIconsList.ShowRows(colourRows, ref workerColorIcons, (icon, row) => icon.Show(row, onColorIconClick));
+        workerColorIcons ??= new(colorIconsList);
+        workerColorIcons.Show(colourRows, (icon, row) => icon.Show(row, onColorIconClick));
         RefreshColor(selectedColor);
     }
 
