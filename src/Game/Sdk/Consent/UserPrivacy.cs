@@ -10,7 +10,7 @@ public sealed class UserPrivacy
     public event Action? OnPrivacyDialogClose;
 
     /// <summary>Whether the flow has completed, with or without a page being shown. The boot waits for it.</summary>
-    public bool isShown { get; private set; }
+    public bool isShown { get; internal set; }
     public KorvaneConsentDialogData? answers { get; private set; }
 
     public bool canShowPersonalizedAds => answers is { ShowPersonalized: true };
