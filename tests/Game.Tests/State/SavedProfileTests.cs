@@ -219,7 +219,7 @@ public sealed class SavedProfileTests : IDisposable
         }
     }
 
-    static void ChangeEveryRecord()
+    internal static void ChangeEveryRecord()
     {
         User.Main.PlayerName = "Ada";
         User.Wallet.Add(MoneyType.Soft, 0.25);
