@@ -1,5 +1,4 @@
 using Game.Buildings.Customization;
-using Game.Buildings.Workers;
 using Game.Customers;
 using Korvane.Helpers.Singletons;
 using static Data.Users.WalletInfo;

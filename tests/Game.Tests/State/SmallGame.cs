@@ -1,6 +1,7 @@
 using Data;
 using Data.BalanceTables;
 using Data.Buffs;
+using Data.Purchases;
 using Data.Quests;
 using Data.Talents;
 using Data.Users;
@@ -122,6 +123,7 @@ sealed class SmallGame : IDisposable
                 }
             )
             .Add(() => new QuestsList { storedText = Quests })
+            .Add(() => new BuyingKeysList { storedText = "gold\thard\t25" })
             .Add(() => new TalentsList { Talents = [NewTalent()] })
             .Add(() => new BuffsList { Items = [new ParamBuff { Name = "short" }, new ParamBuff { Name = "long" }] })
             .Add(() => new PrestigeList { prestigeLevels = [10, 30, 60] });

@@ -1,6 +1,5 @@
 using Data;
 using Data.World;
-using Game.Tutorial.TutorialData;
 using Game.UI;
 using Korvane.Windows.ElementAnimators;
 

@@ -1,7 +1,6 @@
 using Data.World;
 using Game.Popups.BuildingsPopups;
 using Game.UI;
-using Korvane.Persistence;
 using Korvane.Windows;
 using Korvane.Windows.Tools;
 using Screen = Engine.Platform.Screen;

@@ -1,5 +1,3 @@
-using Data;
-
 namespace Korvane.Windows.Tools;
 
 /// <summary>Shows any number of rows on three recycled pages of cells that are turned by dragging.</summary>

@@ -146,7 +146,12 @@ public sealed class SoundManager : SingletonBehaviour<SoundManager>
         for (var i = 0; i < InitialSources; i++)
             AddSource();
         LoadVolume();
-        if (MusicSource.Clip is not null)
+    }
+
+    // A singleton is created ahead of its music source, which cannot play until it is enabled.
+    protected override void WhenStarted()
+    {
+        if (MusicSource is { Clip: not null, IsPlaying: false })
             MusicSource.Play();
     }
 

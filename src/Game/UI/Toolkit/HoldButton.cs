@@ -24,7 +24,7 @@ public sealed class HoldButton : Selectable
     public override void WhenPointerDown(PointerEvent pointer)
     {
         base.WhenPointerDown(pointer);
-        pressed = Interactable;
+        pressed = IsInteractable;
         repeated = false;
         WaitIntervals(tickCounterLength);
     }
@@ -34,7 +34,7 @@ public sealed class HoldButton : Selectable
         base.WhenPointerUp(pointer);
         var tapped = pressed && !repeated && !pointer.IsCancelled;
         pressed = false;
-        if (tapped && Interactable)
+        if (tapped && IsInteractable)
             onTick.Invoke();
     }
 
@@ -50,7 +50,7 @@ public sealed class HoldButton : Selectable
         if (!pressed)
             return;
         timer -= Clock.UnscaledDeltaTime;
-        if (timer > 0 || !Interactable)
+        if (timer > 0 || !IsInteractable)
             return;
         repeated = true;
         WaitIntervals(Math.Max(tickCounter - 1, 1));

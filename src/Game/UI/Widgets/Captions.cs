@@ -1,5 +1,4 @@
 using System.Globalization;
-using Data;
 using Default;
 using Korvane.Localization;
 
