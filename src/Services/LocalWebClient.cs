@@ -12,7 +12,7 @@ public sealed class LocalWebClient(IWebClient network) : IWebClient
     static string? Answer(WebRequest request) =>
         request.Url switch
         {
-            SyncTime.LocalUrl => (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds.ToString(
+            Endpoints.LocalTime => (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds.ToString(
                 CultureInfo.InvariantCulture
             ),
             _ => null,

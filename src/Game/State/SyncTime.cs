@@ -10,9 +10,6 @@ namespace Default;
 /// </summary>
 public sealed class SyncTime : SingletonBehaviour<SyncTime>
 {
-    /// <summary>Where the time is asked for when the settings name no server.</summary>
-    public const string LocalUrl = "local:/timestamp.php";
-
     const string StoredTimeKey = "syncedTime";
     const double RequestTimeoutSeconds = 10;
 
@@ -35,8 +32,6 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
     public static double SyncedTime => syncedTime + (Clock.RealTime - syncDeviceTime);
 
     public static DateTime SyncedDateTime => SyncedTimeToDateTime(SyncedTime);
-
-    static string Url => AppSettings.Current.TimeUrl is { Length: > 0 } url ? url : LocalUrl;
 
     static SystemPreferences Preferences => DataController.SystemPreferences;
 
@@ -93,7 +88,7 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
     {
         while (true)
         {
-            var request = Web.Get(Url, RequestTimeoutSeconds);
+            var request = Web.Get(Endpoints.Time, RequestTimeoutSeconds);
             yield return Wait.For(request);
 
             if (

@@ -57,6 +57,38 @@ public sealed class SyncTimeTests
         Assert.Equal(ScriptedServer.Time, TimeAfterLoading(folder, online: false, hoursLater: 3));
     }
 
+    public static TheoryData<byte[]?> BadAnswers =>
+        [
+            LoopbackServer.Reply("1700000000", status: 500),
+            LoopbackServer.Reply("<html>Sign in to the network</html>"),
+            LoopbackServer.Reply("NaN"),
+            LoopbackServer.Reply("1e999"),
+            LoopbackServer.Garbage,
+            LoopbackServer.Silence,
+        ];
+
+    [Theory]
+    [MemberData(nameof(BadAnswers))]
+    public void A_bad_answer_from_a_real_server_leaves_the_clock_running_until_a_good_one_comes(byte[]? answer) =>
+        FreshStatics.Run(() =>
+        {
+            using var server = new LoopbackServer(LoopbackServer.Reply("1800000000\n"));
+            using var game = SmallGame.Start("", new HurriedClient(server), server.Url);
+            SyncTime.Instance.Init();
+            LoopbackServer.StepUntil(game.Runtime, () => SyncTime.IsSynced);
+
+            server.Answer = answer;
+            game.Runtime.Step(15);
+            LoopbackServer.StepUntil(game.Runtime, () => !SyncTime.IsSynced);
+            Assert.Equal(1800000015, SyncTime.SyncedTime);
+
+            server.Answer = LoopbackServer.Reply("1900000000.5");
+            game.Runtime.Step(3);
+            LoopbackServer.StepUntil(game.Runtime, () => SyncTime.IsSynced);
+            Assert.Equal(1900000000.5, SyncTime.SyncedTime);
+            Assert.Equal(1900000000.5, DataController.SystemPreferences.GetDouble("syncedTime"));
+        });
+
     static double TimeAfterLoading(string folder, bool online, double hoursLater) =>
         FreshStatics.Run(() =>
         {
@@ -70,6 +102,15 @@ public sealed class SyncTimeTests
             UsersController.Save();
             return SyncTime.SyncedTime;
         });
+
+    /// <summary>Real HTTP, which gives a silent server only a fiftieth of the time limit asked for.</summary>
+    sealed class HurriedClient(LoopbackServer server) : IWebClient
+    {
+        readonly HttpWebClient http = new();
+
+        public Task<WebReply> Send(WebRequest request) =>
+            http.Send(server.Answer is null ? request with { TimeoutSeconds = request.TimeoutSeconds / 50 } : request);
+    }
 
     sealed class ScriptedServer(int failures) : IWebClient
     {
