@@ -1,3 +1,13 @@
+using Content.Interface.Common;
+using Content.Interface.Loading;
+using Content.Sounds;
+using Content.Tables;
+using Data;
+using Default;
+using Korvane;
+using Korvane.Localization;
+using Korvane.Persistence;
+
 namespace Content;
 
 /// <summary>The list of everything the game is shipped with.</summary>
@@ -5,8 +15,34 @@ public static class GameContent
 {
     public const string BootScene = "boot";
 
+    // The clock, the profile, the advert tracker and the texts; every data item is one more.
+    const int FixedBootSteps = 4;
+
     public static void AddTo(ResourceCatalogue resources)
     {
-        resources.AddScene(BootScene, () => []);
+        resources.AddScene(BootScene, Boot);
+        resources.Add(LoadLevel.TemplatePath, LoadingScreens.Cover);
+        resources.Add($"{Localizator.TranslationFolder}/general", Texts);
+        resources.Add(() => new Storage());
+        resources.Add(() => new AdManager());
+
+        SoundResources.AddTo(resources);
+
+        CommonWindows.AddTo(resources);
     }
+
+    static IEnumerable<SceneObject> Boot() =>
+        [
+            new SceneObject(nameof(KorvanePlugin)).With(new KorvanePlugin()),
+            SoundResources.Manager().SceneObject,
+            LoadingScreens.Boot(FixedBootSteps + Resources.LoadAll<IDataItem>().Count).SceneObject,
+        ];
+
+    static LocalizationTable Texts() =>
+        new()
+        {
+            Name = "general",
+            storedText = TableFiles.ReadTexts(),
+            newLineTokens = ["<br>"],
+        };
 }

@@ -1,5 +1,6 @@
 using Content;
 using Default;
+using Services;
 
 namespace VelvetChair;
 
@@ -19,6 +20,7 @@ public static class Composition
             machine with
             {
                 Identity = Identity,
+                Web = new LocalWebClient(machine.Web),
                 Settings = new SettingsStore(Path.Combine(machine.DataDirectory, "preferences.json")),
             }
         );

@@ -1,3 +1,5 @@
+using Korvane.Sound;
+
 namespace Content.Interface;
 
 /// <summary>Things to press. Give one its action with <c>Calling</c>.</summary>
@@ -11,7 +13,7 @@ public static class Buttons
 
     /// <summary>A lipped button around a row of icons and texts.</summary>
     public static Button PushButton(Tone tone, params IEnumerable<Component?> content) =>
-        PushButton(new Button(), tone, content);
+        PushButton(new Button(), tone, content).Clicking();
 
     /// <summary>The same look for a control of another class, such as one that repeats while held.</summary>
     public static T PushButton<T>(T control, Tone tone, params IEnumerable<Component?> content)
@@ -20,7 +22,7 @@ public static class Buttons
 
     /// <summary>A square lipped button with an icon on it.</summary>
     public static Button IconButton(Tone tone, Component icon, float size = Theme.ButtonHeight) =>
-        Lipped(new Button(), tone, Row(icon)).Sized(size, size + Skins.LipHeight / 2);
+        Lipped(new Button(), tone, Row(icon)).Sized(size, size + Skins.LipHeight / 2).Clicking();
 
     public static Button CloseButton() => IconButton(Tone.Cream, Icon("close", 20), Theme.SmallestTap).Named("Close");
 
@@ -31,7 +33,7 @@ public static class Buttons
             .Touchable()
             .AtLeast(Theme.SmallestTap, Theme.SmallestTap)
             .As(new Button { Colours = HoverOnly });
-        return button.Having(new PressDip { control = button });
+        return button.Having(new PressDip { control = button }).Clicking();
     }
 
     /// <summary>One tab. Its image takes the theme's active or inactive tab colour.</summary>
@@ -41,7 +43,8 @@ public static class Buttons
             .Spaced(Theme.TightGap)
             .Tinted(Theme.InactiveTab)
             .Named("Tab")
-            .As(new Button { Colours = HoverOnly });
+            .As(new Button { Colours = HoverOnly })
+            .Clicking();
 
     /// <summary>Tabs side by side, held by their anchors so that the game can widen the current one.</summary>
     public static UiRect TabStrip(params Component[] tabs)
@@ -71,6 +74,8 @@ public static class Buttons
             return button;
         }
     }
+
+    static Button Clicking(this Button button) => button.Having(new ButtonClickSound());
 
     static T Lipped<T>(T control, Tone tone, RowLayout content)
         where T : Selectable

@@ -6,3 +6,5 @@ global using static Content.Interface.Gauges;
 global using static Content.Interface.Layouts;
 global using static Content.Interface.Surfaces;
 global using static Content.Interface.Typography;
+global using static Content.Interface.Widgets;
+global using static Content.Interface.Windows;
