@@ -55,6 +55,7 @@ static class SalonDefinitions
             .Add(() => new AppSettings { SaveIv = new('0', 32) })
             .Add(() => new Storage())
             .Add(() => new Icons())
+            .Add(() => new CustomizationTypes())
             .Add(Tools)
             .Add(() => new DefaultParams { storedText = "CustomerSkipNextDepartmentsChance\t0\nStartWalletSoft\t0" })
             .Add(() =>
@@ -110,7 +111,7 @@ static class SalonDefinitions
                 BaseIncomeInterval = 2,
                 Upgrades = [time],
             },
-            new()
+            new DepartmentInfo
             {
                 Name = CarPark,
                 Type = BuildingType.Parking,
@@ -118,7 +119,7 @@ static class SalonDefinitions
                 BaseIncomeInterval = 5,
                 Upgrades = [Line("places", ValueTargetEnum.Income), time],
             },
-            new()
+            new DepartmentInfo
             {
                 Name = Billboard,
                 Type = BuildingType.Advertisement,
@@ -141,6 +142,7 @@ static class SalonDefinitions
                 Line("time", ValueTargetEnum.Time),
                 Line("staff", ValueTargetEnum.Unknown),
             ],
+            DefaultWorkerIcon = new(Colour.White),
             ProductsSet = new() { Name = name, set = [new(0), new(2)] },
         };
 
