@@ -1,3 +1,4 @@
+using Content.Cities;
 using Content.Interface.Common;
 using Content.Interface.Loading;
 using Content.Sounds;
@@ -27,6 +28,7 @@ public static class GameContent
         resources.Add(() => new AdManager());
 
         SoundResources.AddTo(resources);
+        CityScene.AddTo(resources);
 
         CommonWindows.AddTo(resources);
     }

@@ -1,0 +1,235 @@
+using Content.Models;
+using Content.Models.Outdoors;
+using Default;
+using Game.Buildings;
+using static Content.Cities.CarParkPlan;
+using static Content.Models.Outdoors.Masonry;
+using static Engine.Modelling.Shapes;
+
+namespace Content.Cities;
+
+/// <summary>The car park: its lanes, which are always there, and the bays and garage that replace its flower beds.</summary>
+sealed class CarPark(CarParkPlan plan, CityLook look)
+{
+    /// <summary>The bays that come with the car park. Its plot lies over them.</summary>
+    const int FirstBays = 2;
+
+    const float GarageHeight = 1.65f;
+    const float GarageWidth = 2.9f;
+    const float RoomToLeave = 2.4f;
+    const float TowardsStreet = 180;
+    const float TowardsExit = 270;
+
+    public static readonly Vector2 PlotSize = new(7.4f, 2.4f);
+
+    readonly Model[] beds =
+    [
+        Bed(Greenery.Flowers(1.9f, 1.1f, Palette.Rose, Palette.White)),
+        Bed(Greenery.Bush.At(0.4f).With(Greenery.Daisies(Palette.White).Scaled(0.7f).At(-0.5f))),
+        Bed(Greenery.Flowers(1.9f, 1.1f, Palette.Gold, Palette.Coral)),
+    ];
+
+    float GarageLength => plan.BackAisle - FrontLane - 2 * RoomToLeave;
+
+    Spot GarageMiddle => new(plan.GarageLane, (plan.BackAisle + FrontLane) / 2, TowardsStreet);
+
+    /// <summary>Adds the yard to the parent and returns the building, which stands in it.</summary>
+    public ParkingObject AddTo(SceneObject parent)
+    {
+        var yard = parent.Add(Markings().ToObject("Car park", y: Streets.RoadLevel, castsShadow: false));
+        yard.AddFloor(plan.Yard);
+        yard.AddFloor(plan.LayBy);
+        yard.AddObstacle(GarageMiddle, GarageWidth, GarageLength);
+
+        var root = yard.Place(new SceneObject("Parking"), new(Line(0), plan.Bays(0).First().Z));
+        var centre = root.Point("Centre", new(plan.Yard.Centre.X, plan.Yard.Centre.Y));
+        root.Add(
+            new BoxCollider { Centre = centre.LocalPosition, Size = new(plan.Yard.Width, 0.6f, plan.Yard.Height) }
+        );
+        root.Place(Signpost(out var counter), new(-2.2f, Streets.FrontOfSite, Prop.Square));
+        var lines = root.Add(new SceneObject("Lines"));
+        for (var line = 0; line < plan.Lines; line++)
+            AddLine(lines, line, yard);
+        AddGarage(root, yard);
+
+        return root.Add(
+            new ParkingObject
+            {
+                Key = "parking",
+                center = root.Transform,
+                enter = root.Point("Enter", new(0, plan.BackAisle)),
+                checkPlacePoint = root.Point("Check", new(0, FrontLane)),
+                exit = root.Point("Exit", new(plan.GarageLane, FrontLane, TowardsStreet)),
+                emptyLine = Lane(root, "Way out", plan.Lines - 1).Transform,
+                linesContainer = lines.Transform,
+                vipPlace = root.Point("VIP place", plan.VipPlace),
+                placeCounter = counter,
+                availableParkingUpgrade = root.Add(Beacons.UpgradeArrow(height: 1.6f)),
+            }
+        );
+    }
+
+    /// <summary>The carpet that is rolled out while the limousine waits.</summary>
+    public SceneObject AddCarpetTo(SceneObject parent)
+    {
+        var post = Cylinder(0.04f, 0.7f, Palette.Gold, sides: 6).With(Sphere(0.08f, Palette.Gold, 6).At(y: 0.72f));
+        var carpet = Model.Of(Plate(3.2f, 1, Palette.Cherry).At(y: 0.035f), post.Grid(2, 2, 3.2f, 1));
+        return parent.Place(
+            carpet.ToObject("VIP carpet", castsShadow: false),
+            new(plan.VipPlace.X, plan.LayBy.Max.Y + 0.8f)
+        );
+    }
+
+    static Model Bed(Model planting) =>
+        Model.Of(
+            SoftBlock(BayLength - 0.1f, 0.16f, BayWidth - 0.12f, Palette.Kerb),
+            Plate(BayLength - 0.4f, BayWidth - 0.42f, Palette.Grass).At(y: 0.165f),
+            planting.At(y: 0.16f)
+        );
+
+    static Model BayPaint() =>
+        Model.Of(
+            Plate(BayWidth, BayLength, Palette.Asphalt.Lighter(0.08f)).At(y: 0.003f),
+            Plate(0.09f, BayLength, Palette.RoadPaint).Row(2, x: BayWidth).At(y: 0.006f),
+            SoftBlock(1, 0.1f, 0.14f, Palette.Gold, 0.04f).At(z: BayLength / 2 - 0.1f)
+        );
+
+    static SceneObject Signpost(out WorldText counter)
+    {
+        var sign = StreetFurniture
+            .Signpost("P", Palette.Cobalt)
+            .With(RoundedBox(0.9f, 0.55f, 0.14f, Palette.Navy).At(y: 1.42f))
+            .ToObject("Sign");
+        var display = sign.Add(new SceneObject("Free places"));
+        display.Transform.LocalPosition = new(0, 1.42f, 0.09f);
+        display.Transform.LocalEulerAngles = new(0, 180, 0);
+        counter = display.Add(new WorldText { FontSize = 0.48f, Colour = Palette.LightLeaf });
+        return sign;
+    }
+
+    SceneObject Lane(SceneObject parent, string name, int line)
+    {
+        var lane = parent.Point(name, new(Line(line), plan.BackAisle, TowardsStreet)).SceneObject;
+        lane.Point("exit", new(Line(line), FrontLane, TowardsExit));
+        return lane;
+    }
+
+    void AddLine(SceneObject lines, int line, SceneObject yard)
+    {
+        var lane = Lane(lines, "Line", line);
+        var paint = BayPaint();
+        foreach (var (index, spot) in plan.Bays(line).Index())
+        {
+            var bay = lane.Place(paint.ToObject("Bay", castsShadow: false), spot);
+            // Narrower than a car, to leave a way between two parked ones.
+            yard.AddObstacle(spot, 1, BayLength - 0.3f);
+            if (line == 0 && index < FirstBays)
+                continue;
+            var bed = yard.Place(beds[(index / 2 + line) % beds.Length].ToObject("Flower bed"), spot.Facing(0));
+            bay.Add(new EnableDuplicator { targets = [bed] });
+        }
+    }
+
+    void AddGarage(SceneObject root, SceneObject yard)
+    {
+        var garage = root.Add(new SceneObject("Underground"));
+        var built = garage.Add(new SceneObject("Built"));
+        built.Place(Pavilion().ToObject("Pavilion"), GarageMiddle);
+        built.Place(StreetFurniture.Kiosk("P", Palette.Cobalt).At(y: -Streets.RoadLevel).ToObject("Lift"), plan.Lift);
+
+        var unbuilt = yard.Add(new SceneObject("Garage plot"));
+        unbuilt.Place(GaragePlot().ToObject("Lawn"), GarageMiddle);
+        unbuilt.Place(
+            Greenery.FlowerBed(2, 1.8f, look.Accent, Palette.White).At(y: -Streets.RoadLevel).ToObject("Flower bed"),
+            plan.Lift
+        );
+        yard.AddObstacle(plan.Lift, 2.1f, 1.9f);
+
+        garage.Add(
+            new UndergroundParking
+            {
+                enter = garage.Point("Enter", GarageMiddle with { Z = plan.BackAisle }),
+                downPoint = garage.Point("Down", GarageMiddle with { Z = plan.BackAisle - 3 }),
+                place = garage.Point("Place", GarageMiddle),
+                upPoint = garage.Point("Up", GarageMiddle with { Z = FrontLane + 4.5f }),
+                exit = garage.Point("Exit", GarageMiddle with { Z = FrontLane + 3 }),
+                customerResp = garage.Point("Lift door", plan.Lift.Ahead(1.25f)),
+                parking = built,
+                grass = unbuilt,
+            }
+        );
+    }
+
+    Model GaragePlot() =>
+        Model.Of(
+            SoftBlock(GarageWidth, 0.16f, GarageLength, Palette.Kerb),
+            Plate(GarageWidth - 0.3f, GarageLength - 0.3f, Palette.Grass).At(y: 0.165f),
+            Model.Of(look.Trees[0]).Scaled(0.85f).At(y: 0.1f, z: 0.6f),
+            Greenery.FloweringBush(Palette.White).At(y: 0.15f, z: 0.9f - GarageLength / 2)
+        );
+
+    Model Pavilion() =>
+        Model.Of(
+            SoftBlock(GarageWidth, GarageHeight, GarageLength, Palette.Porcelain),
+            Faces(
+                GarageWidth + 0.02f,
+                GarageLength + 0.02f,
+                Model.Of(
+                    Panel(2.1f, 1.45f, Palette.Ink).Gradient(Palette.Charcoal, Palette.Ink).At(y: 0.725f),
+                    Model
+                        .Of(5, i =>
+                            Box(0.2f, 0.29f, 0.06f, i % 2 == 0 ? Palette.Gold : Palette.Charcoal)
+                                .At(1.15f, 0.145f + i * 0.29f)
+                        )
+                        .Paired()
+                ),
+                Panel(0.8f, 0.5f, Palette.Navy).Row((int)(GarageLength / 1.2f), x: 1.2f).At(y: 1)
+            ),
+            FlatRoof(GarageWidth, GarageLength, Palette.Cobalt, Palette.Grass)
+                .Scaled(y: 0.6f)
+                .At(y: GarageHeight - 0.03f),
+            Greenery.Flowers(1.2f, GarageLength - 2, Palette.Rose, Palette.White).At(y: GarageHeight),
+            StreetFurniture.Signpost("P", Palette.Cobalt).At(z: GarageLength / 2 - 0.1f)
+        );
+
+    Model Markings()
+    {
+        var arrow = Flat(
+            Outline.Of(
+                (-0.1f, -0.6f),
+                (0.1f, -0.6f),
+                (0.1f, 0.1f),
+                (0.36f, 0.1f),
+                (0, 0.7f),
+                (-0.36f, 0.1f),
+                (-0.1f, 0.1f)
+            ),
+            Palette.RoadPaint
+        );
+        Spot[] arrows =
+        [
+            new(0, 3),
+            new(0, GarageMiddle.Z + 1),
+            new(plan.GarageLane, 3, TowardsStreet),
+            .. Enumerable
+                .Range(0, plan.Lines)
+                .SelectMany(line =>
+                    new Spot[]
+                    {
+                        new(Line(line), GarageMiddle.Z - 1, TowardsStreet),
+                        new(Line(line) + 2.8f, plan.BackAisle - 0.2f, TowardsExit),
+                        new(Line(line) - 2.8f, FrontLane, TowardsExit),
+                    }
+                ),
+        ];
+        var vip = Model.Of(
+            Flat(Outline.RoundedRectangle(4.8f, 1.5f, 0.3f).Border(0.08f), Palette.Gold),
+            Flat(Outline.Text("VIP", 0.7f), Palette.Gold),
+            Flat(Outline.Star(0.3f), Palette.Gold).At(x: 1.6f).Paired()
+        );
+        return Model
+            .Of(arrows.Select(spot => arrow.Turned(spot.Yaw).At(spot.Position)))
+            .With(vip.At(plan.VipPlace.Position))
+            .At(y: 0.005f);
+    }
+}

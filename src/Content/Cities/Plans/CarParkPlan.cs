@@ -1,0 +1,46 @@
+using static Content.Cities.Areas;
+
+namespace Content.Cities;
+
+/// <summary>
+/// The car park's one-way loop: up the entrance drive, left along the back aisle, down one of the lines or through
+/// the garage at the far end, and out to the street.
+/// </summary>
+public sealed record CarParkPlan(int Lines, int BaysPerSide)
+{
+    public const float FrontLane = 5.9f;
+    public const float HalfLane = 1.5f;
+    public const float BayWidth = 1.9f;
+    public const float BayLength = 2.6f;
+
+    const float FirstLine = -5.6f;
+    const float LineSpacing = 7.9f;
+    const float BayOffset = 2.5f;
+    const float RoomToTurn = 2.6f;
+    const float GarageOffset = 5.7f;
+
+    public float BackAisle => FrontLane + 2 * RoomToTurn + (BaysPerSide - 1) * BayWidth;
+
+    public float GarageLane => Line(Lines - 1) - GarageOffset;
+
+    public Spot VipPlace => new(-7, BackAisle + 1.9f, 270);
+
+    /// <summary>The lift from the garage, on the footpath behind the VIP place.</summary>
+    public Spot Lift => new(-13.6f, BackAisle + 4.4f, Prop.Front);
+
+    public Rect Yard => Area(GarageLane - HalfLane - 0.1f, FrontLane - HalfLane, HalfLane, BackAisle + HalfLane);
+
+    public Rect LayBy => Area(VipPlace.X - 4.4f, BackAisle, VipPlace.X + 4.4f, VipPlace.Z + 0.9f);
+
+    public Rect[] Asphalt => [Yard, LayBy, Drive(0), Drive(GarageLane)];
+
+    public static float Line(int index) => FirstLine - index * LineSpacing;
+
+    /// <summary>The parked poses of a line, nearest to the salon first.</summary>
+    public IEnumerable<Spot> Bays(int line) =>
+        from row in Enumerable.Range(0, BaysPerSide)
+        from yaw in new[] { 90, 270 }
+        select new Spot(Line(line), BackAisle - RoomToTurn - row * BayWidth, yaw).Ahead(BayOffset);
+
+    static Rect Drive(float x) => Area(x - HalfLane - 0.1f, 0, x + HalfLane + 0.1f, FrontLane);
+}

@@ -1,0 +1,106 @@
+using Content.Models;
+using Content.Models.Outdoors;
+using static Content.Cities.Areas;
+using static Content.Models.Outdoors.Greenery;
+using static Content.Models.Outdoors.Lobby;
+using static Content.Models.Outdoors.StreetFurniture;
+
+namespace Content.Cities;
+
+/// <summary>The second city: a long, plank-floored pavilion round a terrace, across the street from the beach.</summary>
+static class HarbourWalk
+{
+    public static CityPlan Plan() =>
+        new()
+        {
+            Look = Look(),
+            Site = Area(-36, Streets.FrontOfSite, 36, Streets.FrontOfSite + 42),
+            Salon = Salon(),
+            CarPark = new(Lines: 3, BaysPerSide: 3),
+            Paving = [Area(-15.2f, 16, 4, 20), Area(3, 3.9f, 11, 20)],
+            Gardens = [Area(0, 4, 26, 20), Area(-22, 16, 0, 28)],
+            Props =
+            [
+                new(CafeTable(Palette.Coral), 8.8f, 11.4f),
+                new(CafeTable(Palette.Gold), 8.6f, 15.2f),
+                new(IceCreamCart(Palette.Sky), 9.4f, 7.6f),
+                new(Palm, 2.3f, 10.5f),
+                new(Palm, 13, 8, 60),
+                new(Seaside.FishingBoat(Palette.Coral), 17.5f, 8.6f, 250),
+                new(Seaside.Buoy(), 15, 10.6f),
+                new(Palm, -17.5f, 23, 100),
+                new(Palm, -8.5f, 29),
+            ],
+            Billboard = new(-10, 23, Prop.Square),
+            BusStop = 7,
+            Subway = new(2.9f, 5.6f, Prop.Front),
+            OpeningView = new(-2, 19),
+            Waterfront = Beach.Build,
+        };
+
+    static SalonPlan Salon() =>
+        new()
+        {
+            Corners =
+            [
+                new(-3, 20),
+                new(1, 20),
+                new(11, 20),
+                new(11, 14),
+                new(25, 14),
+                new(25, 30),
+                new(18, 30),
+                new(18, 37),
+                new(-6, 37),
+                new(-6, 20),
+            ],
+            Departments = [new(6, 33.5f), new(-2, 33.5f), new(14, 33.5f), new(21.5f, 26, 90), new(21.5f, 18, 90)],
+            Desks = [new(4.6f, 24.8f), new(7.1f, 24.8f), new(9.6f, 24.8f), new(12.1f, 24.8f)],
+            Decor =
+            [
+                new(Medallion(1.7f, Palette.Teal), -1, 22.8f),
+                new(Rug(3, 3.6f, Palette.PowderBlue), -4.2f, 26.2f),
+                new(Sofa(Palette.Coral), -4.2f, 27.3f),
+                new(CoffeeTable(), -4.3f, 25.8f),
+                new(PottedPalm(Palette.Teal), -5.2f, 20.8f),
+                new(Aquarium(Palette.Navy), 1.3f, 27.2f),
+                new(ProductStand(Palette.Seafoam), 9.6f, 20.6f),
+                new(Medallion(1.6f, Palette.Sky), 14, 17.6f),
+                new(VelvetChair(Palette.Teal), 14, 17.6f, Prop.Square),
+                new(PottedPalm(Palette.Coral), 11.8f, 14.8f),
+                new(CoffeeBar(Palette.Sky), 15.6f, 14.6f),
+            ],
+        };
+
+    static CityLook Look() =>
+        new()
+        {
+            Ground = Colour.Hex(0xB9DC86),
+            Pavement = Colour.Hex(0xF3E6D2),
+            Paving = Colour.Hex(0xF2C6A0),
+            Facade = Colour.Hex(0x8EDBD6),
+            Accent = Colour.Hex(0x1FA3B8),
+            Wallpaper = Palette.PowderBlue,
+            Floor = Palette.Oak,
+            FloorPattern = Planks,
+            Lamp = GlobeLamp(Palette.White),
+            Trees = [Palm, Palm.Turned(130).Scaled(0.85f), Palm.Turned(250)],
+            LowLots = Seaside.Lots(),
+            Light = () =>
+                new()
+                {
+                    SunPitch = 60,
+                    Sun = new(0.36f, 0.31f, 0.18f),
+                    Sky = new(0.71f, 0.77f, 0.88f),
+                },
+        };
+
+    /// <summary>Boards three units long, laid in staggered rows.</summary>
+    static Model Planks(int column, int row) => Model.Of(2, half =>
+        {
+            var course = 2 * row + half;
+            var board = (int)MathF.Floor((column + course) / 3f);
+            var wood = Palette.Birch.Lighter(0.1f + 0.4f * Scatter.Share(new(board, course)));
+            return Shapes.Plate(1, 0.475f, wood).At(z: half / 2f - 0.25f);
+        });
+}

@@ -1,0 +1,168 @@
+using static Content.Models.Outdoors.Greenery;
+using static Content.Models.Outdoors.Masonry;
+using static Engine.Modelling.Shapes;
+
+namespace Content.Models.Outdoors;
+
+/// <summary>A harbour town: lots of painted houses, 12 wide and 14 deep, and what belongs by the water.</summary>
+public static class Seaside
+{
+    public static Model[] Lots() =>
+        [
+            Terrace(Palette.Coral, Palette.Butter, Palette.Sky),
+            Whitewashed(Palette.Cobalt),
+            Terrace(Palette.Seafoam, Palette.Blossom, Palette.Gold),
+            Whitewashed(Palette.Teal).With(Palm.Turned(140).At(-4.6f, 0, 5.4f)),
+            Terrace(Palette.PowderBlue, Palette.Peach, Palette.Teal),
+        ];
+
+    public static Model Lighthouse() =>
+        Model.Of(
+            Rock(2.6f),
+            Rock(1.4f).At(-2.2f, 0, -1),
+            Rock(1).At(1.2f, 0, -2.4f),
+            Model
+                .Of(5, i =>
+                    Cone(1.25f - 0.1f * i, 1, i % 2 == 0 ? Palette.White : Palette.Cherry, 1.15f - 0.1f * i, 16)
+                        .At(y: i)
+                )
+                .At(y: 0.8f),
+            Cylinder(1.1f, 0.18f, Palette.Navy, sides: 16).At(y: 5.8f),
+            Cylinder(0.55f, 0.8f, Palette.Butter, sides: 8).Glowing().At(y: 5.98f),
+            Cone(0.85f, 0.7f, Palette.Cherry, sides: 12).At(y: 6.75f)
+        );
+
+    public static Model Sailboat(Colour colour) =>
+        Model.Of(
+            Hull(colour),
+            Cylinder(0.05f, 4, Palette.Walnut, sides: 5).At(z: 0.3f),
+            Extrusion(Outline.Of((0.2f, 0.95f), (-1.6f, 0.95f), (0.2f, 3.9f)), 0.04f, Palette.White)
+                .Turned(-90)
+                .Glowing(0.3f),
+            Extrusion(Outline.Of((0.42f, 0.9f), (1.7f, 0.75f), (0.42f, 3.4f)), 0.04f, colour).Turned(-90).Glowing(0.3f)
+        );
+
+    public static Model FishingBoat(Colour colour) =>
+        Model.Of(
+            Hull(colour),
+            SoftBlock(1, 0.9f, 1.2f, Palette.White).At(y: 0.45f, z: -0.3f),
+            Block(1.03f, 0.3f, 0.9f, Palette.WindowGlass).At(y: 0.9f, z: -0.12f),
+            SoftBlock(1.2f, 0.12f, 1.45f, colour).At(y: 1.35f, z: -0.3f),
+            Cylinder(0.14f, 0.45f, Palette.Gold, sides: 8).At(y: 1.45f, z: -0.55f)
+        );
+
+    public static Model BeachHut(Colour colour) =>
+        Model.Of(
+            Model.Of(7, i => Block(0.26f, 1.8f, 1.7f, i % 2 == 0 ? colour : Palette.White).At(x: (i - 3) * 0.26f)),
+            GableRoof(1.82f, 0.7f, 1.5f, colour, Palette.White).At(y: 1.8f),
+            Decal(Outline.Arch(0.8f, 1.5f), colour.Shaded(0.35f)).At(y: 0.75f, z: 0.86f)
+        );
+
+    public static Model Sunbathing(Colour colour) =>
+        Model.Of(
+            StreetFurniture.Parasol(colour).Rolled(8),
+            Model
+                .Of(
+                    SoftBlock(0.62f, 0.22f, 1.1f, Palette.White),
+                    RoundedBox(0.62f, 0.1f, 0.7f, colour).Tilted(35).At(y: 0.36f, z: -0.78f)
+                )
+                .At(0.8f, 0, 0.9f)
+                .Paired(),
+            Sphere(0.2f, Palette.Gold, 8).At(1.8f, 0.2f, 1.8f)
+        );
+
+    /// <summary>A plank jetty along z.</summary>
+    public static Model Pier(float length) =>
+        Model.Of(
+            Model
+                .Of((int)(length * 2), i =>
+                    Box(2.6f, 0.1f, 0.46f, Palette.Oak.Lighter(i % 3 * 0.1f)).At(z: i / 2f - length / 2)
+                )
+                .At(y: 0.25f),
+            Cylinder(0.14f, 1.1f, Palette.Walnut, sides: 6).Grid(2, (int)(length / 2.5f) + 1, 2.6f, 2.5f).At(y: -0.3f)
+        );
+
+    public static Model Buoy() =>
+        Cone(0.35f, 0.4f, Palette.Cherry, 0.22f, 8).With(Cone(0.22f, 0.5f, Palette.White, 0.06f, 8).At(y: 0.4f));
+
+    public static Model Rock(float radius) =>
+        Lathe(Palette.Stone, [(1, -0.15f), (0.9f, 0.2f), (0.55f, 0.4f), (0, 0.44f)], 7)
+            .Scaled(radius)
+            .Gradient(Palette.Slate, Palette.Stone);
+
+    static Model Hull(Colour colour)
+    {
+        var plan = Outline.Of(
+            (-0.65f, -1.7f),
+            (0.65f, -1.7f),
+            (0.8f, 0),
+            (0.55f, 1.2f),
+            (0, 2.1f),
+            (-0.55f, 1.2f),
+            (-0.8f, 0)
+        );
+        return Model.Of(
+            Flat(plan.Grown(0.22f), Palette.Mirror).At(y: 0.02f),
+            Slab(plan, 0.45f, colour),
+            Slab(plan.Grown(0.05f).Border(0.16f), 0.12f, Palette.White).At(y: 0.42f),
+            Flat(plan, Palette.Birch).At(y: 0.46f)
+        );
+    }
+
+    static Model Terrace(params Colour[] walls) =>
+        Model.Of(
+            Model.Of(walls.Length, i => NarrowHouse(walls[i], 4.2f + i % 2 * 0.7f).At((i - 1) * 3.5f, 0, -1.5f)),
+            Plate(11.4f, 5.6f, Palette.Cream.Shaded(0.05f)).At(y: 0.01f, z: 4.2f),
+            StreetFurniture.CafeTable(walls[0]).At(2.6f, 0, 4.6f),
+            Planted(Palm).At(-3.8f, 0, 5),
+            Bush.At(4.5f, 0, -5.8f)
+        );
+
+    static Model NarrowHouse(Colour wall, float height) =>
+        Model.Of(
+            Block(3.5f, height, 5.5f, wall),
+            GableRoof(3.1f, 1.5f, 5.5f, Palette.Terracotta, wall).At(y: height),
+            Faces(
+                3.5f,
+                5.5f,
+                Model.Of(
+                    Door(Palette.Navy).At(x: -0.8f),
+                    Window(1, 1, Palette.White).At(0.8f, 1.3f),
+                    Awning(1.5f, wall.Shaded(0.25f), 0.6f).At(0.8f, 2.2f),
+                    Window(0.7f, 1, Palette.White).Row(2, x: 1.5f).At(y: height - 1)
+                ),
+                Window(0.7f, 1, Palette.White).Row(2, x: 2.4f).At(y: height - 1.2f)
+            )
+        );
+
+    static Model Whitewashed(Colour accent) =>
+        Model.Of(
+            Model
+                .Of(
+                    SoftBlock(7, 2.8f, 5.6f, Palette.White, 0.15f),
+                    FlatRoof(6.8f, 5.4f, Palette.White, Palette.Peach).At(y: 2.75f),
+                    Faces(
+                        7,
+                        5.6f,
+                        Door(accent).With(ShutteredWindow(accent).At(2.2f, 1.5f).Paired()),
+                        ShutteredWindow(accent).Row(2, x: 2.4f).At(y: 1.5f)
+                    ),
+                    Model
+                        .Of(
+                            SoftBlock(3.2f, 2.2f, 3.2f, Palette.White, 0.15f),
+                            Faces(3.2f, 3.2f, ShutteredWindow(accent), ShutteredWindow(accent)).At(y: 1.2f),
+                            Dome(1.4f, accent, 16).At(y: 2.2f)
+                        )
+                        .At(-1.6f, 2.8f, -0.9f),
+                    StreetFurniture.Parasol(Palette.Coral).Scaled(0.85f).At(1.8f, 2.8f, 0.6f)
+                )
+                .At(-1, 0, -1.6f),
+            Plate(1.3f, 5.6f, Palette.Cream).At(-1, 0.01f, 4.2f),
+            SoftBlock(5.4f, 0.55f, 0.35f, Palette.White).At(2.8f, 0, 6.5f),
+            SoftBlock(3.6f, 0.55f, 0.35f, Palette.White).At(-3.8f, 0, 6.5f),
+            FloweringBush(Palette.Rose).Scaled(1.4f).At(1.6f, 0, 2.4f),
+            FloweringBush(Palette.Violet).Scaled(1.2f).At(-3.4f, 0, 2.4f),
+            Palm.Scaled(1.15f).At(4.2f, 0, 3.8f),
+            Poplar.At(4.4f, 0, -4.8f)
+        );
+}
