@@ -303,7 +303,7 @@ public sealed class SalonPopupTests
         });
 
     /// <summary>Adverts are switched off, so that each counts as watched at once.</summary>
-    static void PlayWithCamera(Action<SmallSalon> play) =>
+    internal static void PlayWithCamera(Action<SmallSalon> play) =>
         Play(salon =>
         {
             Runtime.Current.Host.Resources.Add(() => new AdManager { NoRewardedAds = true });
@@ -312,7 +312,7 @@ public sealed class SalonPopupTests
             play(salon);
         });
 
-    static DepartmentsUpgradesPopup DepartmentPopup() =>
+    internal static DepartmentsUpgradesPopup DepartmentPopup() =>
         Window<DepartmentsUpgradesPopup>(popup =>
         {
             foreach (var data in new[] { "service", "workers", "interior" })
