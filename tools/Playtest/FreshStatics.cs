@@ -80,7 +80,15 @@ public static class FreshStatics
                 ? (
                     (MethodInfo)
                         Twin(callback.Method.DeclaringType!).Module.ResolveMethod(callback.Method.MetadataToken)!
-                ).CreateDelegate(Type.GetType(callback.GetType().AssemblyQualifiedName!, true)!, Carry(callback.Target))
+                ).CreateDelegate(
+                    Type.GetType(
+                        callback.GetType().AssemblyQualifiedName!,
+                        LoadFromAssemblyName,
+                        typeResolver: null,
+                        throwOnError: true
+                    )!,
+                    Carry(callback.Target)
+                )
                 : Carry(value);
     }
 }

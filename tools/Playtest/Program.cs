@@ -1,7 +1,15 @@
 using System.CommandLine;
 using Playtest.Bench;
+using Playtest.Monkey;
 using Playtest.Studio;
+using Playtest.Tour;
 
-return new RootCommand("Plays, pictures and measures Velvet Chair.") { new StudioCommand(), new EngineBenchCommand() }
+return new RootCommand("Plays, pictures and measures Velvet Chair.")
+{
+    new TourCommand(),
+    new MonkeyCommand(),
+    new StudioCommand(),
+    new EngineBenchCommand(),
+}
     .Parse(args)
     .Invoke();

@@ -1,0 +1,124 @@
+using Data.Users;
+using Game;
+using Game.Tutorial;
+using Korvane.Windows;
+using Playtest.Robot;
+using static Data.Users.WalletInfo;
+
+namespace Playtest.Monkey;
+
+/// <summary>A player without a plan. Most of its taps are aimed at something, or it would never get anywhere.</summary>
+sealed class Monkey(Player player)
+{
+    const int ActionsBetweenChecks = 250;
+    const int ActionsToGetOut = 400;
+
+    static readonly (int, int)[] Sizes = [(540, 960), (360, 800), (1280, 720), (800, 800), (1080, 1920)];
+
+    // Its own generator, so that its choices do not disturb the game's.
+    readonly Random random = new(player.Game.Options.Seed);
+
+    Session Game => player.Game;
+
+    Vector2 Anywhere => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
+
+    public void Act(int actions)
+    {
+        Game.WaitForCity();
+        for (var done = 1; done <= actions; done++)
+        {
+            Choose()();
+            Game.Wait(random.NextDouble() * random.NextDouble() * 0.8);
+            CheckWallet();
+            if (done % ActionsBetweenChecks == 0)
+                CheckWayOut();
+        }
+    }
+
+    Action Choose() =>
+        random.Next(1000) switch
+        {
+            < 520 => TapControl,
+            < 640 => TapInCity,
+            < 760 => () => player.Tap(Anywhere),
+            < 820 => player.Back,
+            < 890 => () => player.Drag(Anywhere, Anywhere, frames: random.Next(1, 8)),
+            < 905 => () => player.Drag(Anywhere, Anywhere, frames: 3, PointerId.Twist),
+            < 935 => () => player.Wheel(random.Next(-4, 5)),
+            < 965 => Hold,
+            < 975 => () => player.Type("Привет & #1"),
+            < 985 => () => Game.Runtime.ScreenSize = Sizes[random.Next(Sizes.Length)],
+            < 990 => Blur,
+            < 996 => () => Game.Wait(random.Next(5, 30)),
+            _ => () => Game.StayAway(random.Next(1, 3600)),
+        };
+
+    void TapControl() => player.Tap(AnyControl());
+
+    void TapInCity()
+    {
+        var things = Stage.FindAll<IClickable>();
+        if (things.Count > 0 && Camera.Main is { } camera)
+            player.Tap(
+                camera.WorldToScreenPoint(((Component)things[random.Next(things.Count)]).Transform.Position).XY()
+            );
+    }
+
+    void Hold()
+    {
+        var point = AnyControl();
+        InputQueue.PointerDown(point);
+        Game.Wait(random.NextDouble() * 3);
+        InputQueue.PointerUp(point);
+    }
+
+    void Blur()
+    {
+        InputQueue.Cancel();
+        Game.Runtime.SetFocus(false);
+        Game.Step();
+        Game.Runtime.SetFocus(true);
+    }
+
+    Vector2 AnyControl() =>
+        Stage.FindAll<Selectable>().FindAll(control => HitTest.Reaches(control.UiRect)) is { Count: > 0 } controls
+            ? controls[random.Next(controls.Count)].UiRect.ScreenRect.Centre
+            : Anywhere;
+
+    static void CheckWallet()
+    {
+        foreach (var currency in Enum.GetValues<MoneyType>())
+        {
+            if (UsersController.CurrentUser.Wallet[currency] is var amount and not (>= 0 and < double.PositiveInfinity))
+                throw new RobotException($"The wallet holds {amount} of {currency}.");
+        }
+    }
+
+    /// <summary>The back key and taps must always lead back to a salon that takes the pointer.</summary>
+    void CheckWayOut()
+    {
+        for (var tries = 0; !IsInSalon(); tries++)
+        {
+            if (tries == ActionsToGetOut)
+            {
+                var open = Stage
+                    .FindAll<BaseWindow>()
+                    .Where(window => window.IsActive)
+                    .Select(window => window.GetType().Name);
+                var tutorials = Stage
+                    .FindAll<TutorialController>()
+                    .Where(t => t.IsActive)
+                    .Select(t => $"{t.TutorialKey} at {t.Step}");
+                throw new RobotException($"No way out of: {string.Join(", ", open.Concat(tutorials))}");
+            }
+            Action attempt =
+                TutorialController.IsAnyActive ? TapControl
+                : tries % 2 == 0 ? player.Back
+                : TapControl;
+            attempt();
+            Game.Wait(0.6);
+        }
+    }
+
+    static bool IsInSalon() => !TutorialController.LockedGame && HitTest.Find<InputCanvas>(Screen.Size / 2) is not null;
+}

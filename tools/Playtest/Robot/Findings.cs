@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Playtest.Robot;
+
+/// <summary>What was seen in one or more sessions.</summary>
+public sealed class Findings
+{
+    public List<string> Screens { get; init; } = [];
+
+    public List<string> Errors { get; init; } = [];
+
+    public SortedSet<string> MissedKeys { get; init; } = [];
+
+    public SortedSet<string> ClippedLabels { get; init; } = [];
+
+    /// <summary>Everything that is wrong, a line each.</summary>
+    public IEnumerable<string> Faults() =>
+        [
+            .. Errors.Distinct(),
+            .. MissedKeys.Select(key => $"No text for \"{key}\""),
+            .. ClippedLabels.Select(label => $"Clipped: {label}"),
+        ];
+
+    /// <summary>Plays one start of the game on fresh statics. An exception ends it, and counts as an error.</summary>
+    public static Findings Of(SessionOptions options, Action<Player> play) =>
+        JsonSerializer.Deserialize<Findings>(
+            FreshStatics.Run(() =>
+            {
+                var session = new Session(options);
+                using (session)
+                    Log.Guard(() => play(new Player(session)));
+                return JsonSerializer.Serialize(session.Findings);
+            })
+        )!;
+
+    public void Add(Findings more)
+    {
+        Screens.AddRange(more.Screens);
+        Errors.AddRange(more.Errors);
+        MissedKeys.UnionWith(more.MissedKeys);
+        ClippedLabels.UnionWith(more.ClippedLabels);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Playtest.Robot;
+
+/// <summary>The machine that a <see cref="Session"/> runs on.</summary>
+public sealed record SessionOptions(string DataDirectory)
+{
+    public int Seed { get; init; }
+
+    public string Language { get; init; } = "en";
+
+    public string Region { get; init; } = "US";
+
+    public int Width { get; init; } = 540;
+
+    public int Height { get; init; } = 960;
+
+    /// <summary>Where pictures go. With a folder the game runs in a real window, without one headless.</summary>
+    public string? PictureDirectory { get; init; }
+
+    /// <summary>What the device's clock shows at the start.</summary>
+    public DateTime StartTime { get; init; } = new SimulatedCalendar().Start;
+
+    public double FrameSeconds { get; init; } = 1.0 / 60;
+}

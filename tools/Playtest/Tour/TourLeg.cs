@@ -1,0 +1,29 @@
+using Playtest.Robot;
+
+namespace Playtest.Tour;
+
+/// <summary>One start of the game that leads past some screens. Every class derived from this is part of the tour.</summary>
+public abstract class TourLeg
+{
+    public static IEnumerable<TourLeg> All =>
+        typeof(TourLeg)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(TourLeg)) && !type.IsAbstract)
+            .Select(type => (TourLeg)Activator.CreateInstance(type)!)
+            .OrderBy(leg => leg.Name, StringComparer.Ordinal);
+
+    public string Name => GetType().Name.Replace("Leg", "");
+
+    /// <summary>Plays the leg in a data directory of its own, whatever the options say.</summary>
+    public Findings Run(SessionOptions options)
+    {
+        using var data = new ScratchDirectory();
+        return Findings.Of(Prepare(options with { DataDirectory = data.Path }), Play);
+    }
+
+    /// <summary>Puts a save into the empty data directory, or changes the machine.</summary>
+    protected virtual SessionOptions Prepare(SessionOptions options) => options;
+
+    /// <summary>Plays from the boot's first frame, calling <see cref="Session.Look"/> at every screen.</summary>
+    protected abstract void Play(Player player);
+}
