@@ -19,7 +19,7 @@ public static class CameraRig
     internal static readonly Vector2 ZoomBorder = new(6, 22);
 
     /// <summary>Where the pivot may go. Every city is built far enough out that no edge shows from inside this.</summary>
-    internal static readonly Rect Border = Areas.Area(-22, -2, 22, 44);
+    internal static readonly Rect Border = Areas.Area(-20, -2, 20, 44);
 
     /// <summary>For a scene that has no rig of its own.</summary>
     public static ControlSettings Settings() =>

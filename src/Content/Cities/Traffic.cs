@@ -9,8 +9,8 @@ namespace Content.Cities;
 static class Traffic
 {
     // Just out of the widest view from the camera's border.
-    const float WestEnd = -74;
-    const float EastEnd = 74;
+    const float WestEnd = -76;
+    const float EastEnd = 76;
 
     const float StrideBetweenPoints = 6;
 

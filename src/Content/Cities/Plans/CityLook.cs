@@ -1,9 +1,15 @@
+using Content.Models;
+
 namespace Content.Cities;
 
 /// <summary>The colours, planting and architecture that set a city apart.</summary>
 public sealed record CityLook
 {
+    /// <summary>Under the neighbours' lots.</summary>
     public required Colour Ground { get; init; }
+
+    /// <summary>Round the salon.</summary>
+    public Colour Lawn { get; init; } = Palette.Grass;
 
     public required Colour Pavement { get; init; }
 

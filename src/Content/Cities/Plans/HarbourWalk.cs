@@ -18,7 +18,7 @@ static class HarbourWalk
             Salon = Salon(),
             CarPark = new(Lines: 3, BaysPerSide: 3),
             Paving = [Area(-15.2f, 16, 4, 20), Area(3, 3.9f, 11, 20)],
-            Gardens = [Area(0, 4, 26, 20), Area(-22, 16, 0, 28)],
+            Gardens = [Area(0, 4, 26, 20), Area(-22, 16, 0, 40)],
             Props =
             [
                 new(CafeTable(Palette.Coral), 8.8f, 11.4f),
@@ -26,10 +26,9 @@ static class HarbourWalk
                 new(IceCreamCart(Palette.Sky), 9.4f, 7.6f),
                 new(Palm, 2.3f, 10.5f),
                 new(Palm, 13, 8, 60),
-                new(Seaside.FishingBoat(Palette.Coral), 17.5f, 8.6f, 250),
-                new(Seaside.Buoy(), 15, 10.6f),
-                new(Palm, -17.5f, 23, 100),
-                new(Palm, -8.5f, 29),
+                new(Seaside.Marina(11, 12), -14.5f, 33),
+                new(Seaside.Sunbathing(Palette.Rose), 17.5f, 10.4f),
+                new(Palm, -17.5f, 22, 100),
             ],
             Billboard = new(-10, 23, Prop.Square),
             BusStop = 7,
@@ -63,7 +62,7 @@ static class HarbourWalk
                 new(Sofa(Palette.Coral), -4.2f, 27.3f),
                 new(CoffeeTable(), -4.3f, 25.8f),
                 new(PottedPalm(Palette.Teal), -5.2f, 20.8f),
-                new(Aquarium(Palette.Navy), 1.3f, 27.2f),
+                new(Aquarium(Palette.White), -5.4f, 23, Prop.Side),
                 new(ProductStand(Palette.Seafoam), 9.6f, 20.6f),
                 new(Medallion(1.6f, Palette.Sky), 14, 17.6f),
                 new(VelvetChair(Palette.Teal), 14, 17.6f, Prop.Square),
@@ -75,23 +74,24 @@ static class HarbourWalk
     static CityLook Look() =>
         new()
         {
-            Ground = Colour.Hex(0xB9DC86),
-            Pavement = Colour.Hex(0xF3E6D2),
+            Ground = Colour.Hex(0x9FD67E),
+            Lawn = Colour.Hex(0x9FD67E),
+            Pavement = Colour.Hex(0xEBDCC6),
             Paving = Colour.Hex(0xF2C6A0),
             Facade = Colour.Hex(0x8EDBD6),
             Accent = Colour.Hex(0x1FA3B8),
             Wallpaper = Palette.PowderBlue,
-            Floor = Palette.Oak,
+            Floor = Palette.Oak.Lighter(0.1f),
             FloorPattern = Planks,
-            Lamp = GlobeLamp(Palette.White),
+            Lamp = GlobeLamp(Palette.Navy),
             Trees = [Palm, Palm.Turned(130).Scaled(0.85f), Palm.Turned(250)],
             LowLots = Seaside.Lots(),
             Light = () =>
                 new()
                 {
-                    SunPitch = 60,
-                    Sun = new(0.36f, 0.31f, 0.18f),
-                    Sky = new(0.71f, 0.77f, 0.88f),
+                    SunPitch = 58,
+                    Sun = new(0.35f, 0.29f, 0.16f),
+                    Sky = new(0.69f, 0.75f, 0.87f),
                 },
         };
 
@@ -100,7 +100,7 @@ static class HarbourWalk
         {
             var course = 2 * row + half;
             var board = (int)MathF.Floor((column + course) / 3f);
-            var wood = Palette.Birch.Lighter(0.1f + 0.4f * Scatter.Share(new(board, course)));
-            return Shapes.Plate(1, 0.475f, wood).At(z: half / 2f - 0.25f);
+            var wood = Colour.Lerp(Palette.Oak, Palette.Birch, 0.55f + 0.45f * Scatter.Share(new(board, course)));
+            return Shapes.Plate(1, 0.46f, wood).At(z: half / 2f - 0.25f);
         });
 }

@@ -74,12 +74,12 @@ static class MapleStreet
                 new(CoffeeTable(), 0.6f, 27.8f),
                 new(PottedPalm(Palette.White), -0.35f, 25.6f),
                 new(PottedPalm(Palette.White), 3.8f, 21.65f),
-                new(ProductStand(Palette.Blush), 9.8f, 21.6f),
+                new(ProductStand(Palette.Plum.Lighter(0.25f)), 9.8f, 21.6f),
                 new(Medallion(1.6f, Palette.Lilac), 11.2f, 31),
                 new(VelvetChair(Palette.Rose), 11.2f, 31, Prop.Square),
-                new(Aquarium(Palette.White), 22, 31.4f),
+                new(Aquarium(Palette.White), 22.3f, 32.2f),
                 new(PottedPalm(Palette.Rose), 24.2f, 32.2f),
-                new(CoffeeBar(Palette.Seafoam), 17.4f, 29, Prop.Side),
+                new(CoffeeBar(Palette.Teal), 19.6f, 30.7f),
             ],
         };
 

@@ -14,11 +14,11 @@ static class SkylinePlaza
         new()
         {
             Look = Look(),
-            Site = Area(-24, Streets.FrontOfSite, 36, Streets.FrontOfSite + 56),
+            Site = Area(-21.6f, Streets.FrontOfSite, 50.4f, Streets.FrontOfSite + 56),
             Salon = Salon(),
             CarPark = new(Lines: 2, BaysPerSide: 5),
             Paving = [Area(-15.2f, 20, 3, 24), Area(-8, 24, 3, 33), Area(1.5f, 3.9f, 7, 25), Area(7, 3.9f, 26, 8)],
-            Gardens = [Area(-18, 20, 3, 31)],
+            Gardens = [Area(-18, 20, 3, 30)],
             Props =
             [
                 new(Fountain(1.9f), -2.6f, 28.4f),
@@ -26,12 +26,11 @@ static class SkylinePlaza
                 new(Planted(Cherry), -6.8f, 31.6f),
                 new(Downtown.Sculpture(), 5.4f, 12.5f, Prop.Square),
                 new(Planted(Poplar), 1.4f, 31.6f),
-                new(Bench(Palette.Violet), 16, 6.9f),
-                new(Bench(Palette.Violet), 21, 6.9f),
+                new(Bench(Palette.Violet), 22, 6.6f),
             ],
             Billboard = new(-11, 27.4f, Prop.Square),
             BusStop = 8,
-            Subway = new(24.4f, 6.4f, Prop.Front),
+            Subway = new(17.4f, 5.9f, Prop.Front),
             OpeningView = new(6.5f, 20),
         };
 
@@ -72,30 +71,36 @@ static class SkylinePlaza
     static CityLook Look() =>
         new()
         {
-            Ground = Colour.Hex(0xC4C2D6),
-            Pavement = Colour.Hex(0xDCD8E4),
-            Paving = Colour.Hex(0xE9DCEB),
-            Facade = Colour.Hex(0x6C4FA8),
+            Ground = Colour.Hex(0xB7BFD0),
+            Lawn = Colour.Hex(0x6FC486),
+            Pavement = Colour.Hex(0xD3D8E0),
+            Paving = Colour.Hex(0xE3D9C8),
+            Facade = Colour.Hex(0x453F86),
             Accent = Colour.Hex(0x8A55E0),
-            Wallpaper = Palette.Lilac,
-            Floor = Palette.Marble,
-            FloorPattern = Lozenges,
+            Wallpaper = Colour.Hex(0x5B55A6),
+            Floor = Palette.Porcelain,
+            FloorPattern = Flags,
             Lamp = GlobeLamp(Palette.Navy),
-            Trees = [Planted(Lime), Planted(Cherry), Planted(Poplar)],
+            Trees = [Poplar, Cherry, Poplar, Lime],
             LowLots = Downtown.LowLots(),
             TallLots = Downtown.TallLots(),
             Light = () =>
                 new()
                 {
                     SunPitch = 46,
-                    Sun = new(0.47f, 0.33f, 0.14f),
-                    Sky = new(0.69f, 0.70f, 0.88f),
+                    Sun = new(0.47f, 0.37f, 0.16f),
+                    Sky = new(0.66f, 0.71f, 0.87f),
                 },
         };
 
-    /// <summary>Marble flags laid on the diagonal, with a brass stud in every other one.</summary>
-    static Model Lozenges(int column, int row) =>
-        (column + row) % 2 == 0
-            ? Shapes.Plate(0.7f, 0.7f, Colour.Hex(0xD9CBEA)).Turned(45)
-            : Shapes.Plate(0.16f, 0.16f, Palette.Brass).Turned(45);
+    /// <summary>Marble flags two units square, with a navy and brass stud wherever four meet.</summary>
+    static Model Flags(int column, int row) =>
+        Model.Of(
+            (column / 2 + row / 2) % 2 == 0 ? Shapes.Plate(1, 1, Colour.Hex(0xD5D6EA)) : Model.Empty,
+            column % 2 + row % 2 == 0
+                ? Model
+                    .Of(Shapes.Plate(0.4f, 0.4f, Palette.Brass), Shapes.Plate(0.26f, 0.26f, Palette.Navy).At(y: 0.001f))
+                    .At(-0.5f, 0.001f, -0.5f)
+                : Model.Empty
+        );
 }

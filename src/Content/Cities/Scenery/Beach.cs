@@ -60,7 +60,7 @@ static class Beach
             Plate(Extent.Width, SandEdge - Tideline + 1, Palette.Sand)
                 .At(Extent.Centre.X, -0.04f, (SandEdge + Tideline - 1) / 2),
             Flat(Band(-1, 0.5f), Palette.Sand.Shaded(0.07f)).At(y: -0.035f),
-            Flat(Band(0, 2.2f), Colour.Hex(0x8FE6E0)).At(y: -0.03f),
+            Flat(Band(0, 2.2f), Seaside.Shallows).At(y: -0.03f),
             Flat(Band(2.2f, 6), Palette.Water).At(y: -0.03f),
             Flat(Band(6, Tideline - Extent.Y), Colour.Lerp(Palette.Water, Palette.DeepWater, 0.55f)).At(y: -0.03f)
         );

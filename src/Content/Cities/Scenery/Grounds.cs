@@ -35,6 +35,13 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
         Around(plan.Subway, 1.2f),
     ];
 
+    readonly Rect[] underProps =
+    [
+        .. plan
+            .Props.Select(prop => prop.Placed.Bounds)
+            .Select(box => Rect.Between(box.Min.XZ(), box.Max.XZ()).Grown(0.9f)),
+    ];
+
     public SceneObject Build()
     {
         var grounds = new SceneObject("Grounds")
@@ -81,7 +88,7 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
             Joints(),
             Flat(open.Within(paving), look.Paving.Shaded(0.08f)).At(y: PavingLevel),
             Flags(),
-            Flat(lawn, look.Ground).At(y: Neighbourhood.LawnLevel),
+            Flat(lawn, look.Lawn).At(y: Neighbourhood.LawnLevel),
             Slab(lawn.Border(0.14f), 0.08f, Palette.Kerb).At(y: -0.04f)
         );
     }
@@ -137,7 +144,7 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
     Model Plant(Vector2 cell)
     {
         var place = Scatter.Jittered(cell, 0.6f);
-        if (IsTaken(place, 1) || plan.Props.Any(prop => Vector2.Distance(place, new(prop.X, prop.Z)) < 2.4f))
+        if (IsTaken(place, 1) || underProps.Any(area => area.Contains(place)))
             return Model.Empty;
 
         var hidesSomething = IsTaken(place, 1.6f) || IsTaken(place + new Vector2(TreeShade), 0.8f);

@@ -14,7 +14,7 @@ sealed class Neighbourhood(CityPlan plan)
 
     const float KerbWidth = 0.22f;
     const float FlagLength = 1.2f;
-    const float ClearanceOfLots = 1.2f;
+    const float ClearanceOfLots = 0.3f;
 
     readonly CityLook look = plan.Look;
     readonly Model[] lowLots = FacingTheCamera(plan.Look.LowLots);
@@ -48,7 +48,7 @@ sealed class Neighbourhood(CityPlan plan)
         foreach (var lot in block.Cells(Streets.LotSize).Where(lot => !IsReserved(lot)))
             result.Add(LotAt(lot).ToObject("Lot", lot.X, LawnLevel, lot.Y));
         foreach (var lamp in Lamps(block))
-            result.Add(look.Lamp.ToObject("Lamp", lamp.X, 0, lamp.Y));
+            result.Add(look.Lamp.ToObject("Lamp", lamp.X, 0, lamp.Y, castsShadow: false));
         return result;
     }
 

@@ -72,7 +72,7 @@ public static class Downtown
                         Model.Of(Door(accent), shopWindow.At(x: 2.9f).Paired(), flats),
                         shopWindow.Row(2, x: 4).With(flats)
                     ),
-                    FlatRoof(Width, Depth, Palette.Cream, wall.Shaded(0.25f)).At(y: height),
+                    FlatRoof(Width, Depth, Palette.Cream, Palette.Steel).At(y: height),
                     (storeys % 2 == 0 ? RoofGarden(accent) : RoofPlant()).At(y: height + 0.1f)
                 )
                 .At(z: -1.5f),

@@ -7,6 +7,8 @@ namespace Content.Models.Outdoors;
 /// <summary>A harbour town: lots of painted houses, 12 wide and 14 deep, and what belongs by the water.</summary>
 public static class Seaside
 {
+    public static readonly Colour Shallows = Colour.Hex(0x8FE6E0);
+
     public static Model[] Lots() =>
         [
             Terrace(Palette.Coral, Palette.Butter, Palette.Sky),
@@ -82,6 +84,22 @@ public static class Seaside
             Cylinder(0.14f, 1.1f, Palette.Walnut, sides: 6).Grid(2, (int)(length / 2.5f) + 1, 2.6f, 2.5f).At(y: -0.3f)
         );
 
+    /// <summary>A mooring basin inside a stone quay, with a jetty and its boats.</summary>
+    public static Model Marina(float width, float depth)
+    {
+        var water = Outline.RoundedRectangle(width, depth, 2);
+        return Model.Of(
+            Slab(water.Border(0.6f), 0.16f, Palette.Kerb, 0.04f),
+            Flat(water.Grown(-0.5f).Border(0.9f), Shallows).At(y: 0.01f),
+            Flat(water.Grown(-1.4f), Palette.Water).At(y: 0.01f),
+            Pier(5).At(z: 2.8f - depth / 2),
+            Sailboat(Palette.Coral).At(-2.7f, 0, 3.2f - depth / 2),
+            FishingBoat(Palette.Cherry).At(2.7f, 0, 3.2f - depth / 2),
+            Sailboat(Palette.Gold).Turned(70).At(0.5f, 0, depth / 2 - 2.8f),
+            Buoy().At(1.9f - width / 2, 0, depth / 2 - 3.4f)
+        );
+    }
+
     public static Model Buoy() =>
         Cone(0.35f, 0.4f, Palette.Cherry, 0.22f, 8).With(Cone(0.22f, 0.5f, Palette.White, 0.06f, 8).At(y: 0.4f));
 
@@ -112,7 +130,7 @@ public static class Seaside
     static Model Terrace(params Colour[] walls) =>
         Model.Of(
             Model.Of(walls.Length, i => NarrowHouse(walls[i], 4.2f + i % 2 * 0.7f).At((i - 1) * 3.5f, 0, -1.5f)),
-            Plate(11.4f, 5.6f, Palette.Cream.Shaded(0.05f)).At(y: 0.01f, z: 4.2f),
+            Plate(11.4f, 5.6f, Palette.Peach.Shaded(0.05f)).At(y: 0.01f, z: 4.2f),
             StreetFurniture.CafeTable(walls[0]).At(2.6f, 0, 4.6f),
             Planted(Palm).At(-3.8f, 0, 5),
             Bush.At(4.5f, 0, -5.8f)

@@ -81,7 +81,10 @@ public static class StreetFurniture
         return Model
             .Of(Gores, i => gore.Painted(i % 2 == 0 ? stripe : Palette.Cream).Turned(360f * i / Gores))
             .At(y: 2.15f)
-            .With(Cylinder(0.035f, 2.25f, Palette.White, sides: 5));
+            .With(
+                Cylinder(0.035f, 2.25f, Palette.White, sides: 5),
+                Cylinder(1.08f, 0.02f, stripe, sides: Gores).Turned(180f / Gores).At(y: 1.69f)
+            );
     }
 
     public static Model CafeTable(Colour colour) =>
