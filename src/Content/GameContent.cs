@@ -1,5 +1,7 @@
 using Content.Cities;
+using Content.Interface.Adverts;
 using Content.Interface.Common;
+using Content.Interface.Consent;
 using Content.Interface.Loading;
 using Content.Sounds;
 using Content.Tables;
@@ -30,6 +32,8 @@ public static class GameContent
         SoundResources.AddTo(resources);
         CityScene.AddTo(resources);
 
+        ConsentPages.AddTo(resources);
+        HouseAdverts.AddTo(resources);
         CommonWindows.AddTo(resources);
     }
 

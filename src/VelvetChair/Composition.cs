@@ -1,6 +1,7 @@
 using Content;
 using Default;
 using Services;
+using Services.Analytics;
 
 namespace VelvetChair;
 
@@ -16,11 +17,13 @@ public static class Composition
     {
         var resources = machine.Resources.Add(() => settings);
         GameContent.AddTo(resources);
+        var analytics = new AnalyticsLog(machine.DataDirectory);
+        DesktopServices.AddTo(resources, analytics);
         return new Runtime(
             machine with
             {
                 Identity = Identity,
-                Web = new LocalWebClient(machine.Web),
+                Web = new LocalWebClient(machine.Web, analytics),
                 Settings = new SettingsStore(Path.Combine(machine.DataDirectory, "preferences.json")),
             }
         );

@@ -16,6 +16,8 @@ sealed class PointerRouter : FrameSystem
 
     public HeldSet<int> Pointers { get; } = new();
 
+    public List<KeyShield> Shields { get; } = [];
+
     public float DragThreshold { get; set; } = UiEventSystem.DefaultDragThreshold;
 
     public Vector2 LastPosition { get; private set; }
@@ -72,6 +74,9 @@ sealed class PointerRouter : FrameSystem
                     new(input.Position) { ScrollDelta = input.Scroll },
                     static (to, what) => to.WhenScrolled(what)
                 );
+                break;
+            case InputEventKind.KeyDown when Shields is [.., var shield]:
+                shield.Take(input.Key);
                 break;
             case InputEventKind.KeyDown:
                 Keys.Press(input.Key);

@@ -7,7 +7,7 @@ public sealed record Device
     public string Language { get; init; } = "en";
 
     /// <summary>Two upper-case letters (ISO 3166-1), or empty when unknown.</summary>
-    public string Region { get; init; } = "US";
+    public string Region { get; init; } = "CA";
 
     public string Platform { get; init; } = "Headless";
 

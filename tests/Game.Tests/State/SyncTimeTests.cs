@@ -3,6 +3,7 @@ using Data.Users;
 using Default;
 using Playtest;
 using Services;
+using Services.Analytics;
 
 namespace Game.Tests.State;
 
@@ -35,7 +36,7 @@ public sealed class SyncTimeTests
         FreshStatics.Run(() =>
         {
             var network = new ScriptedServer(failures: 0);
-            using var game = SmallGame.Start("", new LocalWebClient(network), hoursLater: 2);
+            using var game = SmallGame.Start("", new LocalWebClient(network, new AnalyticsLog("")), hoursLater: 2);
             DataController.SystemPreferences.SetDouble("syncedTime", 5);
             SyncTime.Instance.Init();
 

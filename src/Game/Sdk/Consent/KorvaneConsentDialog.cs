@@ -70,6 +70,8 @@ public sealed class KorvaneConsentDialog : Component
     /// <summary>"sim", "ip", "locale" or "none".</summary>
     public static string CountrySource { get; private set; } = "";
 
+    public static bool IsUnderLaw(string country) => gdprCountries.Contains(country.Trim().ToUpperInvariant());
+
     public void Show(
         Action<KorvaneConsentDialogData> onComplete,
         bool forceAsk,
@@ -184,10 +186,10 @@ public sealed class KorvaneConsentDialog : Component
 
     bool TryCountry(string source, string? country)
     {
-        if (country?.Trim().ToUpperInvariant() is not { Length: >= 2 } code)
+        if (country?.Trim() is not { Length: >= 2 })
             return false;
         CountrySource = source;
-        SetIsUserUnderLaw(gdprCountries.Contains(code), country);
+        SetIsUserUnderLaw(IsUnderLaw(country), country);
         return true;
     }
 

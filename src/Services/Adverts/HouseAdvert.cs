@@ -1,0 +1,66 @@
+using Korvane.Clients;
+using Services.Analytics;
+
+namespace Services.Adverts;
+
+/// <summary>One full-window advert for a made-up product, as either network would serve it.</summary>
+sealed class HouseAdvert(LoggedClient network, string unit, bool rewarded) : IMediatedAdvert, IImpressionAdvert
+{
+    AdvertCard? template;
+    bool isDisposed;
+
+    public event Action? Loaded;
+    public event Action<string>? FailedToLoad;
+    public event Action? RewardEarned;
+    public event Action? Closed;
+    public event Action<AdValue>? Paid;
+    public event Action<string?>? Impression;
+
+    public bool IsLoaded => template is not null;
+    public string? MediationAdapterClassName => null;
+
+    public void Load(AdRequest request)
+    {
+        network.Record(new { unit, extras = request.Extras });
+        Fill().Forget();
+    }
+
+    public void Show()
+    {
+        if (template is null)
+            return;
+
+        network.Record(new { unit, product = template.SceneObject.Name });
+        HouseStock.Present(template).SceneObject.Add(new AdvertCountdown { Rewarded = rewarded, OnEnd = End });
+        HouseStock.Advance();
+        template = null;
+        Raise(() =>
+        {
+            Paid?.Invoke(HouseStock.Earnings);
+            Impression?.Invoke(null);
+        });
+    }
+
+    public void Dispose() => (isDisposed, template) = (true, null);
+
+    async Task Fill()
+    {
+        await Clock.Delay(HouseStock.LoadSeconds);
+        template = isDisposed ? null : HouseStock.Current<AdvertCard>(AdvertCard.TemplateFolder);
+        Raise(IsLoaded ? Loaded : () => FailedToLoad?.Invoke(HouseStock.NoFill));
+    }
+
+    void End(bool watched)
+    {
+        network.Record(new { unit, watched });
+        if (watched && rewarded)
+            Raise(RewardEarned);
+        Raise(Closed);
+    }
+
+    void Raise(Action? events)
+    {
+        if (!isDisposed)
+            ClientThread.Raise(events);
+    }
+}
