@@ -1,6 +1,7 @@
 using Data;
 using Data.BalanceTables;
 using Data.Buffs;
+using Data.Purchases;
 using Data.Quests;
 using Data.Talents;
 using Data.World;
@@ -55,7 +56,9 @@ static class SalonDefinitions
             .Add(() => new AppSettings { SaveIv = new('0', 32) })
             .Add(() => new Storage())
             .Add(() => new Icons())
-            .Add(() => new CustomizationTypes())
+            .Add(() => new PurchasesList())
+            .Add(() => new BuyingKeysList { storedText = "curls\thard\t25" })
+            .Add(() => new CustomizationTypes { collections = [new("plain", 0)] })
             .Add(Tools)
             .Add(() => new DefaultParams { storedText = "CustomerSkipNextDepartmentsChance\t0\nStartWalletSoft\t0" })
             .Add(() =>

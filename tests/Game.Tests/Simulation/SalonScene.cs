@@ -22,6 +22,7 @@ static class SalonScene
             {
                 CustomerSpawn = Point(city, 5, 20),
                 CustomerExit = Point(city, 8, 20),
+                BusStop = Point(city, 5, 0, yaw: 270),
                 SalonEnter = Point(city, 3, 22),
                 Roards =
                 [

@@ -34,6 +34,7 @@ sealed class SmallSalon
         set => User.Wallet[MoneyType.Soft] = value;
     }
 
+    public List<string> Errors { get; } = [];
     public List<string> Notes { get; } = [];
 
     /// <summary>Plays in a new process, in a city where nothing is owned yet.</summary>
@@ -45,12 +46,11 @@ sealed class SmallSalon
         {
             using var runtime = new Runtime(new Host { DataDirectory = folder, Resources = SalonDefinitions.All() });
             var salon = new SmallSalon(runtime);
-            List<string> errors = [];
-            Log.Written += (level, line) => (level == LogLevel.Error ? errors : salon.Notes).Add(line);
+            Log.Written += (level, line) => (level == LogLevel.Error ? salon.Errors : salon.Notes).Add(line);
 
             salon.Enter();
             play(salon);
-            Assert.True(errors.Count == 0, errors.FirstOrDefault());
+            Assert.True(salon.Errors.Count == 0, salon.Errors.FirstOrDefault());
         });
     }
 

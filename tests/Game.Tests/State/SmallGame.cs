@@ -35,12 +35,13 @@ sealed class SmallGame : IDisposable
     SmallGame(Host host)
     {
         Log.Written += (level, line) => (level == LogLevel.Error ? Errors : Notes).Add(line);
-        Runtime = new Runtime(host);
+        Runtime = new Runtime(host with { OpenLink = Links.Add });
     }
 
     public Runtime Runtime { get; }
     public List<string> Errors { get; } = [];
     public List<string> Notes { get; } = [];
+    public List<string> Links { get; } = [];
 
     public static UserInfo User => UsersController.CurrentUser;
 
@@ -123,6 +124,8 @@ sealed class SmallGame : IDisposable
                 }
             )
             .Add(() => new QuestsList { storedText = Quests })
+            .Add(() => new PurchasesList())
+            .Add(() => new MiniGamesList())
             .Add(() => new BuyingKeysList { storedText = "gold\thard\t25" })
             .Add(() => new TalentsList { Talents = [NewTalent()] })
             .Add(() => new BuffsList { Items = [new ParamBuff { Name = "short" }, new ParamBuff { Name = "long" }] })

@@ -9,6 +9,7 @@ public sealed class TextField : AbstractField
     public override void FillField(AbstractFieldData data)
     {
         var page = (TextFieldData)data;
+        inputField.IsMultiline = true;
         inputField.Text = page.Text();
         inputField.Label.FontSize = page.TextSize;
     }

@@ -3,6 +3,7 @@ using Default;
 using Game.UI;
 using Korvane.Localization;
 using Korvane.Windows;
+using Korvane.Windows.Default;
 using Korvane.Windows.Tools;
 using static Data.Users.WalletInfo;
 using static Data.World.MiniGamesList;
@@ -124,15 +125,19 @@ public sealed class MiniGamePopup : BaseWindowWithAnimation
     {
         if (!IsActive || reward is not { } bonus)
             return;
-        AdManager.ShowRewardedAd(
-            () =>
-            {
-                User.Wallet.Add(bonus);
-                Hide();
-            },
-            null,
-            AdvertPlacement
+        RewardedAdPrompt.Watch(
+            AdvertPlacement,
+            PayBonus,
+            onClose: null,
+            adsButton.Transform,
+            NotePopup.Allow.CenterBottom
         );
+
+        void PayBonus()
+        {
+            User.Wallet.Add(bonus);
+            Hide();
+        }
     }
 
     public Sprite? GetReaction(float progress) =>

@@ -78,7 +78,7 @@ public static class ShopEngine
     static void BuyForAdvert(Purchase purchase, Transform button)
     {
         if (AdManager.RewardedAdIsReady)
-            AdManager.ShowRewardedAd(OnWatched, null, null);
+            AdManager.ShowRewardedAd(OnWatched);
         else
             ShowNote(button, Localizator.Get("ad_not_ready"));
 

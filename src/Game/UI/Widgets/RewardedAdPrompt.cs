@@ -11,7 +11,7 @@ public static class RewardedAdPrompt
     public static void Watch(
         string placement,
         Action onWatched,
-        Action onClose,
+        Action? onClose,
         Transform noteAt,
         NotePopup.Allow allow,
         Vector3 noteOffset = default

@@ -134,6 +134,8 @@ public sealed class VipCar : Car, IClickable, ICustomerTransport
         [
             Swerve(place.Position, bendEnd, place),
             new(bendEnd, place.EulerAngles),
+            // Without this point the turn into the lane would be as wide as the lane is long, across the places.
+            new(lane.Position - place.Forward * rotateRadius, place.EulerAngles),
             .. WayToParkingExit(lane, CarsController.ParkingEmptyLineExit),
             .. toRoad,
             WayPoint.At(Road.Exit),
