@@ -1,3 +1,4 @@
+using Content.Models.Rooms;
 using Content.Sounds;
 using Game;
 using Game.Buildings;
@@ -73,6 +74,10 @@ public static class CityScene
     static SceneObject Buildings(CityPlan plan)
     {
         var buildings = new SceneObject("Buildings");
+        foreach (var (trade, spot) in Trades.All.Zip(plan.Salon.Departments))
+            Offer(Stand(DepartmentRoom.Build(trade, spot.Yaw), spot), DepartmentSize, RoomZoom);
+        foreach (var (index, spot) in plan.Salon.Desks.Index())
+            Offer(Stand(CashDesk.Build(index + 1), spot), DeskSize, DeskZoom);
         Offer(Stand(Advertising.Build(), plan.Billboard), Advertising.PlotSize, BillboardZoom, height: 2.2f);
 
         var carPark = new CarPark(plan.CarPark, plan.Look);
@@ -96,5 +101,6 @@ public static class CityScene
             "Camera focus",
             CameraRig.FocusOn(building.Transform.Position with { Y = height }, zoom)
         );
+        building.Transform.Parent!.SceneObject.Add(Plot.For(building, plotSize).SceneObject);
     }
 }

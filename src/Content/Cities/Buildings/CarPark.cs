@@ -4,6 +4,7 @@ using Default;
 using Game.Buildings;
 using static Content.Cities.CarParkPlan;
 using static Content.Models.Outdoors.Masonry;
+using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Cities;
@@ -175,7 +176,7 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
                 GarageWidth + 0.02f,
                 GarageLength + 0.02f,
                 Model.Of(
-                    Panel(2.1f, 1.45f, Palette.Ink).Gradient(Palette.Charcoal, Palette.Ink).At(y: 0.725f),
+                    Decal(2.1f, 1.45f, Palette.Ink).Gradient(Palette.Charcoal, Palette.Ink).At(y: 0.725f),
                     Model
                         .Of(5, i =>
                             Box(0.2f, 0.29f, 0.06f, i % 2 == 0 ? Palette.Gold : Palette.Charcoal)
@@ -183,7 +184,7 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
                         )
                         .Paired()
                 ),
-                Panel(0.8f, 0.5f, Palette.Navy).Row((int)(GarageLength / 1.2f), x: 1.2f).At(y: 1)
+                Decal(0.8f, 0.5f, Palette.Navy).Row((int)(GarageLength / 1.2f), x: 1.2f).At(y: 1)
             ),
             FlatRoof(GarageWidth, GarageLength, Palette.Cobalt, Palette.Grass)
                 .Scaled(y: 0.6f)

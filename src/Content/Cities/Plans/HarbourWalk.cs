@@ -100,7 +100,7 @@ static class HarbourWalk
         {
             var course = 2 * row + half;
             var board = (int)MathF.Floor((column + course) / 3f);
-            var wood = Colour.Lerp(Palette.Oak, Palette.Birch, 0.55f + 0.45f * Scatter.Share(new(board, course)));
+            var wood = Colour.Lerp(Palette.Oak, Palette.Birch, 0.55f + 0.45f * Variety.Share(new(board, course)));
             return Shapes.Plate(1, 0.46f, wood).At(z: half / 2f - 0.25f);
         });
 }

@@ -1,6 +1,7 @@
 using Content.Models;
 using Content.Models.Outdoors;
 using static Content.Models.Outdoors.Masonry;
+using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Cities;
@@ -87,10 +88,10 @@ sealed class SalonShell(SalonPlan plan, CityLook look)
     {
         var bays = Math.Max(1, (int)(length / BayLength));
         var lining = Model.Of(
-            Panel(length, TallHeight, look.Wallpaper).At(y: TallHeight / 2),
-            Panel(length, 0.85f, Palette.Cream).At(y: 0.425f, z: 0.004f),
-            Panel(length, 0.07f, look.Accent).At(y: 0.85f, z: 0.008f),
-            Panel(length / bays / 2 - 0.25f, 0.45f, look.Wallpaper.Lighter(0.4f))
+            Decal(length, TallHeight, look.Wallpaper).At(y: TallHeight / 2),
+            Decal(length, 0.85f, Palette.Cream).At(y: 0.425f, z: 0.004f),
+            Decal(length, 0.07f, look.Accent).At(y: 0.85f, z: 0.008f),
+            Decal(length / bays / 2 - 0.25f, 0.45f, look.Wallpaper.Lighter(0.4f))
                 .Row(2 * bays, x: length / bays / 2)
                 .At(y: 0.45f, z: 0.008f),
             Model.Of(bays, i =>
@@ -112,7 +113,7 @@ sealed class SalonShell(SalonPlan plan, CityLook look)
                 .Gradient(Palette.Mirror, Palette.Sky)
                 .Glowing(0.8f)
                 .At(z: 0.003f),
-            Panel(0.06f, 1.5f, Palette.White).With(Panel(1.2f, 0.06f, Palette.White).At(y: 0.12f)).At(z: 0.006f),
+            Decal(0.06f, 1.5f, Palette.White).With(Decal(1.2f, 0.06f, Palette.White).At(y: 0.12f)).At(z: 0.006f),
             Decal(
                     Outline.Of(
                         (0.3f, 0.92f),
@@ -126,13 +127,13 @@ sealed class SalonShell(SalonPlan plan, CityLook look)
                 )
                 .At(z: 0.009f)
                 .Paired(),
-            Panel(2, 0.06f, Palette.Brass).At(y: 0.93f, z: 0.012f)
+            Decal(2, 0.06f, Palette.Brass).At(y: 0.93f, z: 0.012f)
         );
 
     Model Picture() =>
         Model.Of(
             Decal(Outline.RoundedRectangle(1.3f, 1.55f, 0.1f), Palette.Brass),
-            Panel(1.12f, 1.37f, Palette.Butter).At(z: 0.003f),
+            Decal(1.12f, 1.37f, Palette.Butter).At(z: 0.003f),
             Billboards.Portrait(Palette.Walnut).Scaled(0.62f).At(y: -0.05f, z: 0.006f)
         );
 }

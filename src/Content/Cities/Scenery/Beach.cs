@@ -70,7 +70,7 @@ static class Beach
         var ripple = Flat(Outline.Ellipse(1.3f, 0.14f, 6), Palette.Mirror);
         var ripples = (Extent with { Height = Tideline - 4 - Extent.Y })
             .Cells(5)
-            .Select(cell => Scatter.Jittered(cell, 2));
+            .Select(cell => Variety.Jittered(cell, 2));
         return Model
             .Of(ripples.Select(at => ripple.At(at.X, 0, at.Y)))
             .With(Flat(Band(-0.1f, 0.6f), Palette.White))
@@ -88,7 +88,7 @@ static class Beach
         ];
         return Area(-72, -60, 60, -19)
             .Cells(13)
-            .Select(cell => (Boat: boats.Pick(cell), At: Scatter.Jittered(cell, 3.5f)))
+            .Select(cell => (Boat: boats.Pick(cell), At: Variety.Jittered(cell, 3.5f)))
             .Append((Boat: Seaside.FishingBoat(Palette.Teal), At: new Vector2(PierX + 2.7f, -17)))
             .Append((Boat: Seaside.Sailboat(Palette.Rose), At: new Vector2(PierX - 2.7f, -17.4f)))
             .Select(mooring => mooring.Boat.ToObject("Boat", mooring.At.X, 0, mooring.At.Y, castsShadow: false));

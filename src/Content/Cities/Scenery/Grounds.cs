@@ -123,7 +123,7 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
             let flag = new Rect(cell, Vector2.Zero).Grown(FlagSize / 2 - 0.025f).Intersect(area)
             let cut = asphalt.Where(road => flag.Overlaps(road)).Aggregate(flag, Trimmed)
             where cut is { Width: > 0, Height: > 0 }
-            select Plate(cut.Width, cut.Height, look.Paving.Lighter(0.35f * Scatter.Share(cell)))
+            select Plate(cut.Width, cut.Height, look.Paving.Lighter(0.35f * Variety.Share(cell)))
                 .At(cut.Centre.X, 0, cut.Centre.Y);
         return Model.Of(flags).At(y: PavingLevel + 0.003f);
 
@@ -143,13 +143,13 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
 
     Model Plant(Vector2 cell)
     {
-        var place = Scatter.Jittered(cell, 0.6f);
+        var place = Variety.Jittered(cell, 0.6f);
         if (IsTaken(place, 1) || underProps.Any(area => area.Contains(place)))
             return Model.Empty;
 
         var hidesSomething = IsTaken(place, 1.6f) || IsTaken(place + new Vector2(TreeShade), 0.8f);
-        var plant = !hidesSomething && Scatter.Share(cell, 3) < 0.3f ? look.Trees.Pick(cell) : Undergrowth.Pick(cell);
-        return Model.Of(plant).Scaled(0.9f + 0.3f * Scatter.Share(cell, 4)).At(place.X, 0, place.Y);
+        var plant = !hidesSomething && Variety.Share(cell, 3) < 0.3f ? look.Trees.Pick(cell) : Undergrowth.Pick(cell);
+        return Model.Of(plant).Scaled(0.9f + 0.3f * Variety.Share(cell, 4)).At(place.X, 0, place.Y);
     }
 
     bool IsTaken(Vector2 place, float margin) => inUse.Any(area => area.Grown(margin).Contains(place));

@@ -1,5 +1,6 @@
 using static Content.Models.Outdoors.Greenery;
 using static Content.Models.Outdoors.Masonry;
+using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Outdoors;
@@ -56,7 +57,7 @@ public static class Downtown
             .Of(
                 Box(1.2f, 1.4f, 0.14f, Palette.Cream),
                 Glazing(0.96f, 1.16f).At(z: 0.08f),
-                Panel(0.06f, 1.2f, Palette.Cream).At(z: 0.085f)
+                Decal(0.06f, 1.2f, Palette.Cream).At(z: 0.085f)
             )
             .Row(4, x: 2.2f)
             .Row(storeys, y: Storey)
@@ -97,7 +98,7 @@ public static class Downtown
                     Faces(
                         Side,
                         Side,
-                        mullions.With(Panel(3, 2.2f, Palette.LampLight).Glowing().At(y: 1.1f, z: 0.02f)),
+                        mullions.With(Decal(3, 2.2f, Palette.LampLight).Glowing().At(y: 1.1f, z: 0.02f)),
                         mullions
                     ),
                     SoftBlock(4.4f, 0.2f, 1.8f, Palette.Navy).At(y: 2.3f, z: Side / 2 + 0.6f),

@@ -1,4 +1,5 @@
 using static Content.Models.Outdoors.Masonry;
+using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Outdoors;
@@ -95,7 +96,7 @@ public static class Lobby
         Model.Of(
             SoftBlock(2, 0.8f, 0.7f, colour),
             SoftBlock(2.1f, 0.07f, 0.8f, Palette.Marble).At(y: 0.8f),
-            Panel(0.08f, 0.6f, Palette.Brass).Row(7, x: 0.26f).At(y: 0.42f, z: 0.355f),
+            Decal(0.08f, 0.6f, Palette.Brass).Row(7, x: 0.26f).At(y: 0.42f, z: 0.355f),
             SoftBlock(0.6f, 0.48f, 0.42f, Palette.Cherry).At(0.5f, 0.87f, -0.08f),
             Block(0.42f, 0.22f, 0.1f, Palette.Chrome).At(0.5f, 0.95f, 0.12f),
             Cone(0.05f, 0.1f, Palette.White, 0.07f, 6).Row(2, x: 0.2f).At(-0.1f, 0.87f, 0.15f),

@@ -1,3 +1,4 @@
+using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Outdoors;
@@ -13,21 +14,15 @@ public static class Masonry
     public static Model SoftBlock(float width, float height, float depth, Colour colour, float radius = 0.06f) =>
         RoundedBox(width, height, depth, colour, radius, steps: 1).At(y: height / 2);
 
-    /// <summary>An upright rectangle with no thickness.</summary>
-    public static Model Panel(float width, float height, Colour colour) => Plate(width, height, colour).Tilted(90);
-
-    /// <summary>An upright figure with no thickness.</summary>
-    public static Model Decal(Outline figure, Colour colour) => Model.Of(Flat(figure, colour).Tilted(-90).Turned(180));
-
     public static Model Glazing(float width, float height) =>
-        Panel(width, height, Palette.WindowGlass).Gradient(Palette.Mirror, Colour.Hex(0x6FB7E6));
+        Decal(width, height, Palette.WindowGlass).Gradient(Palette.Mirror, Colour.Hex(0x6FB7E6));
 
     public static Model Window(float width, float height, Colour frame) =>
         Model.Of(
             Box(width + 0.2f, height + 0.2f, 0.08f, frame),
             Glazing(width, height).At(z: 0.045f),
-            Panel(0.06f, height, frame).At(z: 0.05f),
-            Panel(width, 0.06f, frame).At(z: 0.05f),
+            Decal(0.06f, height, frame).At(z: 0.05f),
+            Decal(width, 0.06f, frame).At(z: 0.05f),
             Box(width + 0.34f, 0.08f, 0.24f, frame).At(y: -height / 2 - 0.1f)
         );
 

@@ -1,5 +1,6 @@
 using static Content.Models.Outdoors.Greenery;
 using static Content.Models.Outdoors.Masonry;
+using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Outdoors;

@@ -1,4 +1,5 @@
 using static Content.Models.Outdoors.Masonry;
+using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Outdoors;

@@ -1,6 +1,7 @@
 using Content.Models.Vehicles;
 using static Content.Models.Outdoors.Greenery;
 using static Content.Models.Outdoors.Masonry;
+using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Outdoors;
