@@ -1,6 +1,7 @@
 using Data.Users;
 using Game;
 using Game.Tutorial;
+using Korvane;
 using Korvane.Windows;
 using Playtest.Robot;
 using static Data.Users.WalletInfo;
@@ -24,6 +25,7 @@ sealed class Monkey(Player player)
 
     public void Act(int actions)
     {
+        GetPastConsent();
         Game.WaitForCity();
         for (var done = 1; done <= actions; done++)
         {
@@ -52,6 +54,17 @@ sealed class Monkey(Player player)
             < 996 => () => Game.Wait(random.Next(5, 30)),
             _ => () => Game.StayAway(random.Next(1, 3600)),
         };
+
+    void GetPastConsent()
+    {
+        for (var tries = 0; !KorvaneLocator.UserPrivacyData.isShown; tries++)
+        {
+            if (tries == ActionsToGetOut)
+                throw new RobotException("No way past the consent pages.");
+            Choose()();
+            Game.Wait(0.2);
+        }
+    }
 
     void TapControl() => player.Tap(AnyControl());
 

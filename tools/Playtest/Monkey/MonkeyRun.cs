@@ -10,7 +10,7 @@ public static class MonkeyRun
     public static Findings Play(string dataDirectory, int actions, int seed)
     {
         var findings = new Findings();
-        var options = new SessionOptions(dataDirectory) { FrameSeconds = 1.0 / 30 };
+        var options = new SessionOptions(dataDirectory) { FrameSeconds = 1.0 / 30, Region = "DE" };
         for (var start = 0; start * ActionsPerStart < actions; start++)
         {
             var share = Math.Min(ActionsPerStart, actions - start * ActionsPerStart);

@@ -7,7 +7,8 @@ public sealed record SessionOptions(string DataDirectory)
 
     public string Language { get; init; } = "en";
 
-    public string Region { get; init; } = "US";
+    /// <summary>By default one where the game does not ask for consent.</summary>
+    public string Region { get; init; } = "CA";
 
     public int Width { get; init; } = 540;
 
