@@ -1,5 +1,6 @@
 using Content.Cities;
 using Content.Interface.Adverts;
+using Content.Definitions;
 using Content.Interface.Common;
 using Content.Interface.Consent;
 using Content.Interface.Loading;
@@ -29,6 +30,7 @@ public static class GameContent
         resources.Add(() => new Storage());
         resources.Add(() => new AdManager());
 
+        GameDefinitions.AddTo(resources);
         SoundResources.AddTo(resources);
         CityScene.AddTo(resources);
 

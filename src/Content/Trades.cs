@@ -24,7 +24,7 @@ static class Trades
                 _ => Palette.Amber,
             };
 
-        /// <summary>In the order they are reached. After "product_", each is an icon name and a text key.</summary>
+        /// <summary>In the order they are reached. After "product_", each is an icon name.</summary>
         public string[] Products =>
             trade switch
             {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Playtest.Balance;
 using Playtest.Bench;
 using Playtest.Monkey;
 using Playtest.Studio;
@@ -9,7 +10,7 @@ return new RootCommand("Plays, pictures and measures Velvet Chair.")
     new TourCommand(),
     new MonkeyCommand(),
     new StudioCommand(),
-    new EngineBenchCommand(),
+    new EngineBenchCommand(), new TablesCommand(),
 }
     .Parse(args)
     .Invoke();

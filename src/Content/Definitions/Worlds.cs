@@ -1,0 +1,38 @@
+using Data.World;
+using static Data.Users.WalletInfo;
+
+namespace Content.Definitions;
+
+/// <summary>The three cities, with the visitors and the HUD that they share.</summary>
+static class Worlds
+{
+    public static WorldsList List()
+    {
+        var (visitors, hud) = (Visitors(), InterfaceSettings());
+        return new()
+        {
+            worlds =
+            [
+                City("city_1", cost: 0, multiplier: 1),
+                City("city_2", cost: 5e8, multiplier: 5),
+                City("city_3", cost: 1e12, multiplier: 25),
+            ],
+        };
+
+        World City(string name, double cost, double multiplier) =>
+            new()
+            {
+                Name = name,
+                Scene = name,
+                Icon = IconSet.Get(name),
+                Cost = new(MoneyType.Soft, cost),
+                Multiplier = multiplier,
+                Customers = visitors,
+                UISettings = hud,
+            };
+    }
+
+    static UISettings InterfaceSettings() => new();
+
+    static Customers Visitors() => new();
+}
