@@ -1,6 +1,6 @@
 using Content.Cities;
-using Content.Interface.Adverts;
 using Content.Definitions;
+using Content.Interface.Adverts;
 using Content.Interface.Common;
 using Content.Interface.Consent;
 using Content.Interface.Loading;

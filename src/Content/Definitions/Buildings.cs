@@ -1,5 +1,7 @@
+using Content.Models.Rooms;
 using Data.World;
 using Game.Buildings;
+using Game.Buildings.Customization;
 using Game.UI;
 using static Data.World.BuildingInfo;
 
@@ -42,6 +44,12 @@ static class Buildings
             DefaultWorkerIcon = new IconInfo(IconSet.Get($"worker_{trade.Key}")),
             EmptyWorkerIcon = IconSet.Get("worker_empty"),
             ManagerTalent = Talents.Manager(trade),
+            Customization = new HairdresserCustomizationInfo
+            {
+                Name = trade.Key,
+                Data = [.. Interiors.For(trade)],
+                WorkerCustomizationShower = PreviewSet.For(trade),
+            },
         };
 
     static BuildingInfo Desk(int number) =>

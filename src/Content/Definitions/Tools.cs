@@ -1,6 +1,7 @@
 using Data;
 using Game;
 using Game.Buildings.Customization;
+using Game.Customers;
 using static Data.Users.WalletInfo;
 
 namespace Content.Definitions;

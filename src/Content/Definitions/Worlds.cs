@@ -1,3 +1,5 @@
+using Content.Cities;
+using Content.Models.Vehicles;
 using Data.World;
 using static Data.Users.WalletInfo;
 
@@ -8,7 +10,8 @@ static class Worlds
 {
     public static WorldsList List()
     {
-        var (visitors, hud) = (Visitors(), InterfaceSettings());
+        var (visitors, hud, controls) = (Visitors(), InterfaceSettings(), CameraRig.Settings());
+        var environment = CityScene.Environment();
         return new()
         {
             worlds =
@@ -29,10 +32,19 @@ static class Worlds
                 Multiplier = multiplier,
                 Customers = visitors,
                 UISettings = hud,
+                ControlSettings = controls,
+                Environment = environment,
             };
     }
 
     static UISettings InterfaceSettings() => new();
 
-    static Customers Visitors() => new();
+    static Customers Visitors() =>
+        new()
+        {
+            customerCarBase = Vehicles.Car(),
+            carVisuals = Vehicles.Bodies(),
+            bus = Vehicles.Bus(),
+            vipCar = Vehicles.Limousine(),
+        };
 }

@@ -24,5 +24,5 @@ public sealed class ToolsPrefabs : SingletonScriptableObject<ToolsPrefabs>
     public WorldBubbleWithProgress WorkerBubble = null!;
 
     [Authored]
-    public NextBuildingWorld NextBuildingWorld = null!;
+    public NextBuildingWorld? NextBuildingWorld;
 }
