@@ -9,8 +9,10 @@ return new RootCommand("Plays, pictures and measures Velvet Chair.")
 {
     new TourCommand(),
     new MonkeyCommand(),
+    new BenchCommand(),
     new StudioCommand(),
-    new EngineBenchCommand(), new TablesCommand(),
+    new EngineBenchCommand(),
+    new TablesCommand(),
 }
     .Parse(args)
     .Invoke();

@@ -12,22 +12,22 @@ namespace Playtest.Balance;
 /// </summary>
 public static class Curves
 {
-    const int ServiceLevels = 149;
+    public const int ServiceLevels = 149;
     const double ServicePriceGrowth = 1.12;
     const double IncomeGainPerLevel = 0.12;
     const double IncomeJumpPerProduct = 2;
 
-    const int TrainingLevels = 39;
+    public const int TrainingLevels = 39;
     const double TrainingPriceOverService = 3;
     const double TrainingPriceGrowth = 1.26;
     const double TrainedShareOfTime = 0.4;
 
-    const int DeskLevels = 29;
+    public const int DeskLevels = 29;
     const double DeskPriceGrowth = 1.3;
     const double FastestDeskShareOfTime = 0.25;
 
-    const int ParkingLevels = 58;
-    const int AdvertLevels = 49;
+    public const int ParkingLevels = 58;
+    public const int AdvertLevels = 49;
     const double GuestsPerMinutePerAdvertLevel = 0.8;
 
     static readonly double[] FirstServicePrices = [6, 150, 5_000, 200_000, 8_000_000];

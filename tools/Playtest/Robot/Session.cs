@@ -54,6 +54,12 @@ public sealed class Session : IDisposable
     public WorldController World =>
         field.OrNull() ?? (field = Stage.Find<WorldController>() ?? throw new RobotException("No city is open."));
 
+    /// <summary>Whether a window draws every frame, and not only the pictures that are asked for.</summary>
+    public bool Draws
+    {
+        set => window?.Draws = value;
+    }
+
     public void Step()
     {
         if (window is null)
