@@ -5,7 +5,7 @@ namespace Engine.Modelling;
 /// <list type="bullet">
 /// <item>centred on it: boxes, spheres, ellipsoids, capsules, tori, extrusions and lettering;</item>
 /// <item>standing on it: cylinders, cones, domes, slabs and wedges; plates and discs lie on it, facing up;</item>
-/// <item>where their points say: lathes, tubes and rods.</item>
+/// <item>where their points say: lathes, drapes, tubes and rods.</item>
 /// </list>
 /// Width is along x, height along y and depth along z, and a thing's front faces +z. Curves are cut more finely
 /// the larger they are; <c>sides</c> and <c>steps</c> override that.
@@ -116,6 +116,21 @@ public static class Shapes
             Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false),
             colour,
             sides
+        );
+
+    /// <summary>
+    /// A lathe that is cut off below at a height that varies around it, and closed from there to the origin: a head of
+    /// hair, a cape, an apron.
+    /// </summary>
+    /// <param name="profile">Rising all the way, from the lowest hem or below.</param>
+    /// <param name="hem">Once around, by rising degrees from +z towards +x. Each point makes one side.</param>
+    public static Model Drape(Colour colour, (float Radius, float Y)[] profile, (float Degrees, float Y)[] hem) =>
+        new(
+            Surfaces.Drape(
+                Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false),
+                hem
+            ),
+            colour
         );
 
     /// <summary>A pipe through the points, tapering if an end radius is given.</summary>

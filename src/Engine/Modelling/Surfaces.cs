@@ -60,6 +60,38 @@ static class Surfaces
             return new(Spun(position, around), Spun(normal, around));
         });
 
+    /// <summary>Spins a rising profile, gathering the points that lie below the hem on it.</summary>
+    public static Surface Drape(List<ProfilePoint> profile, (float Degrees, float Y)[] hem)
+    {
+        return new Surface()
+            .AddSheet(profile.Count, hem.Length + 1, Outside)
+            .AddSheet(2, hem.Length + 1, (row, column) =>
+                new(row == 0 ? Vector3.Zero : Outside(0, column).Position, -Vector3.UnitY)
+            );
+
+        SurfacePoint Outside(int row, int column)
+        {
+            var (degrees, lowest) = hem[^(1 + column % hem.Length)];
+            var (position, normal) = profile[row].Position.Y >= lowest ? profile[row] : AtHeight(lowest);
+            var around = Profile.Direction(90 - degrees);
+            return new(Spun(position, around), position.X == 0 ? Vector3.UnitY : Spun(normal, around));
+        }
+
+        ProfilePoint AtHeight(float y)
+        {
+            var next = profile.FindIndex(point => point.Position.Y >= y);
+            if (next < 0)
+                return profile[^1];
+
+            var (below, above) = (profile[next - 1], profile[next]);
+            var share = Scalar.InverseLerp(below.Position.Y, above.Position.Y, y);
+            return new(
+                Vector2.Lerp(below.Position, above.Position, share),
+                Vector2.Normalize(Vector2.Lerp(below.Normal, above.Normal, share))
+            );
+        }
+    }
+
     /// <summary>Sweeps a circle along a path, with mitred joints and flat ends.</summary>
     public static Surface Tube(IReadOnlyList<Vector3> path, float startRadius, float endRadius, int sides)
     {
