@@ -1,3 +1,4 @@
+using Content.Models.People;
 using Default;
 using Game;
 using Game.Cars;
@@ -47,7 +48,7 @@ static class Traffic
 
     static SceneObject[] PassersBy(CityPlan plan)
     {
-        Pedestrian[] people = [];
+        var people = Cast.Pedestrians();
         var (inner, outer) = (plan.Site.Grown(0.8f), plan.Site.Grown(1.35f));
         var across = -1.5f * Streets.LaneWidth - Streets.PavementWidth / 2;
         return
