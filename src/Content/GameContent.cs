@@ -3,6 +3,7 @@ using Content.Definitions;
 using Content.Interface.Adverts;
 using Content.Interface.Common;
 using Content.Interface.Consent;
+using Content.Interface.Hud;
 using Content.Interface.Loading;
 using Content.Sounds;
 using Content.Tables;
@@ -37,6 +38,7 @@ public static class GameContent
         ConsentPages.AddTo(resources);
         HouseAdverts.AddTo(resources);
         CommonWindows.AddTo(resources);
+        HudItems.AddTo(resources);
     }
 
     static IEnumerable<SceneObject> Boot() =>

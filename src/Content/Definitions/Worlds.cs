@@ -1,4 +1,5 @@
 using Content.Cities;
+using Content.Interface.Hud;
 using Content.Models.Vehicles;
 using Data.World;
 using static Data.Users.WalletInfo;
@@ -10,7 +11,7 @@ static class Worlds
 {
     public static WorldsList List()
     {
-        var (visitors, hud, controls) = (Visitors(), InterfaceSettings(), CameraRig.Settings());
+        var (visitors, hud, controls) = (Visitors(), HudItems.Settings(), CameraRig.Settings());
         var environment = CityScene.Environment();
         return new()
         {
@@ -36,8 +37,6 @@ static class Worlds
                 Environment = environment,
             };
     }
-
-    static UISettings InterfaceSettings() => new();
 
     static Customers Visitors() =>
         new()

@@ -1,4 +1,5 @@
 using Data;
+using Data.Quests;
 using Game.Tutorial;
 using Game.UI;
 
@@ -28,7 +29,9 @@ public class ManagerButton : Component
 
     public void CheckState()
     {
-        if (worldController?.UserInfo.Quests is not { CompletedQuestsCount: > 0, CurrentQuest: not null })
+        if (worldController?.UserInfo.Quests is not { CompletedQuestsCount: > 0 } quests)
+            return;
+        if (quests.CurrentQuest is null && !DataController.Get<QuestsList>().AllQuests.All(quests.IsComplete))
             return;
         if (TutorialController.LockedGame || !requirements.TrueForAll(worldController.CheckRequirement))
             return;

@@ -67,9 +67,9 @@ public sealed class QuestsController : Component
     public void Init(WorldController worldController)
     {
         this.worldController = worldController;
+        Listen(TutorialController.OnChange, FollowLock);
         if (TutorialController.LockedGame)
         {
-            Listen(TutorialController.OnChange, InitAgain);
             SceneObject.SetActive(false);
             return;
         }
@@ -171,7 +171,11 @@ public sealed class QuestsController : Component
             signal.RemoveListener(listener);
     }
 
-    void InitAgain() => Init(worldController);
+    void FollowLock()
+    {
+        if (SceneObject.IsActive == TutorialController.LockedGame)
+            Init(worldController);
+    }
 
     void CheckStatistics() => Track(QuestProgress.FromStatistics);
 

@@ -63,6 +63,9 @@ public sealed class FirstTutorial : ScriptedTutorial
         base.Complete();
         AnalyticsManager.LogEvent("tutorial_complete", null);
         World.BuildingsController.RefreshNextDepartment();
+
+        // Steps that were done ahead of their turn are skipped without a change of step.
+        World.UIController.RefreshUI();
     }
 
     protected override void StartTutorial()

@@ -30,7 +30,7 @@ public sealed class PrestigeIndicator : Component
     [Authored]
     internal BaseTalent[] rewards = [];
 
-    /// <summary>A disabled animator with a looping clip, which runs while a quest points at the widget.</summary>
+    /// <summary>An inactive animator with a looping clip, which shows while a quest points at the widget.</summary>
     [Authored]
     internal Animator? hintAnimation;
 
@@ -125,9 +125,9 @@ public sealed class PrestigeIndicator : Component
         StopAnimation();
     }
 
-    public void ShowAnimation() => hintAnimation?.Enabled = true;
+    public void ShowAnimation() => hintAnimation?.SetActive(true);
 
-    public void StopAnimation() => hintAnimation?.Enabled = false;
+    public void StopAnimation() => hintAnimation?.SetActive(false);
 
     public void RefreshRewards()
     {

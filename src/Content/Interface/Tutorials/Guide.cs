@@ -1,0 +1,66 @@
+using Content.Interface.Hud;
+using Game.Tutorial;
+
+namespace Content.Interface.Tutorials;
+
+/// <summary>The guide who talks the player through a tutorial, and her pointing hand. Neither takes a tap.</summary>
+static class Guide
+{
+    const float HandSize = 60;
+    const float Width = 344;
+
+    // Where the fingertip is in the icon, from its bottom left corner.
+    static readonly Vector2 Fingertip = new(0.41f, 0.95f);
+
+    /// <summary>A hand that taps, drawn on a canvas of its own at the given order.</summary>
+    public static WaveHand Hand(int order)
+    {
+        const float lean = 20;
+        var picture = Icon("hand", HandSize).Pinned(Alignment.Centre).Named("Picture");
+        picture.UiRect.Pivot = Fingertip;
+        var tap = AnimationClip
+            .Loop(Ripple.Seconds)
+            .Move("Picture", y: [(0, 0), (0.12f, 0), (0.6f, -13), (1, 0, Ease.InQuad)])
+            .Scale("Picture", [(0, 0.9f), (0.12f, 0.9f), (0.6f, 1.04f), (1, 0.9f, Ease.InQuad)]);
+        var wrist = Area(picture).Sized(1).Pinned(Alignment.Centre).Rotated(lean - WaveHand.UsualAngle);
+        return Area(Ripple.Build(72).Pinned(Alignment.Centre), wrist.Having(Motions.Playing(("Tap", tap))))
+            .Named("Hand")
+            .Sized(1)
+            .Pinned(Alignment.Centre)
+            .Untouchable()
+            .Having(new Canvas { SortingOrder = order })
+            .Hidden()
+            .As(new WaveHand());
+    }
+
+    /// <summary>Stands at the bottom of the screen, while the salon is in full view.</summary>
+    public static CharacterMessage Standing() => Speaking(portrait: 124, textSize: 15).Pinned(Alignment.Bottom, y: 14);
+
+    /// <summary>Keeps to the top of the screen, clear of an open popup.</summary>
+    public static CharacterMessage Overhead() =>
+        Speaking(portrait: 84, textSize: 14).Pinned(Alignment.Top, y: -HudPieces.BelowCounters + 6);
+
+    /// <summary>Leaves as much as she can in view.</summary>
+    public static CharacterMessage Aside() =>
+        Speaking(portrait: 56, textSize: 13).Pinned(Alignment.Top, y: -HudPieces.BelowCounters + 2);
+
+    static CharacterMessage Speaking(float portrait, float textSize)
+    {
+        var box = new CharacterMessage
+        {
+            showTime = 0.2f,
+            hideTime = 0.15f,
+            message = BodyText().InSize(textSize).Aligned(Alignment.Left),
+        };
+        var tail = Shape(Skins.Tail, Theme.Raised).Sized(20, 10).Pinned(Alignment.Left, x: -4);
+        tail.UiRect.Pivot = new(0.5f);
+        var bubble = SpeechBubble(box.message, pointed: false)
+            .Flexible()
+            .AtLeast(height: 56)
+            .Holding(tail.Rotated(-90));
+        box.messageField = bubble.UiRect;
+        var row = Row(Icon("guide", portrait), bubble).Wide(Width).Named(Motions.Body);
+        var entrance = AnimationClip.Once(0.3f).Scale(Motions.Body, [(0, 0.8f), (1, 1, Ease.OutBack)]);
+        return Layers(row).Named("Guide").Untouchable().Having(Motions.Playing(("Enter", entrance))).Hidden().As(box);
+    }
+}
