@@ -5,6 +5,8 @@ using Content.Interface.Common;
 using Content.Interface.Consent;
 using Content.Interface.Hud;
 using Content.Interface.Loading;
+using Content.Interface.Rewards;
+using Content.Interface.Salon;
 using Content.Sounds;
 using Content.Tables;
 using Data;
@@ -39,6 +41,8 @@ public static class GameContent
         HouseAdverts.AddTo(resources);
         CommonWindows.AddTo(resources);
         HudItems.AddTo(resources);
+        SalonWindows.AddTo(resources);
+        RewardWindows.AddTo(resources);
     }
 
     static IEnumerable<SceneObject> Boot() =>

@@ -133,6 +133,13 @@ public static class Placement
             return piece;
         }
 
+        /// <summary>Hands out the piece's object, for a field that shows and hides it.</summary>
+        public T Kept(out SceneObject target)
+        {
+            target = piece.SceneObject;
+            return piece;
+        }
+
         /// <summary>Adds children, in front of those it has. Null ones are left out.</summary>
         public T Holding(params IEnumerable<Component?> children)
         {

@@ -8,6 +8,8 @@ public static class Theme
     public const float SmallestText = 11;
     public const float SmallestTap = 36;
     public const float ButtonHeight = 44;
+    public const float LargeButtonHeight = 52;
+    public const float CompactButtonWidth = 84;
 
     /// <summary>Between the lines of one thing.</summary>
     public const float TightGap = 4;
@@ -36,6 +38,9 @@ public static class Theme
     public static readonly Colour Sunken = Colour.Hex(0xFBE4E4);
     public static readonly Colour Track = Colour.Hex(0xEBD3DA);
     public static readonly Colour Dimmed = Colour.Hex(0x2E1430).WithAlpha(0.6f);
+
+    /// <summary>Over the icon of something that the player does not have yet.</summary>
+    public static readonly Colour Faded = Palette.Grey.WithAlpha(0.55f);
 
     /// <summary>Behind white text that floats over the salon.</summary>
     public static readonly Colour Smoke = Palette.Plum.WithAlpha(0.72f);

@@ -21,23 +21,34 @@ public static class Widgets
         return Row(price.icon, price.value).Spaced(Theme.TightGap).Named("Price").As(price);
     }
 
+    /// <summary>The large amount that a reward's window is about.</summary>
+    public static PriceField PrizeTag() => PriceTag(HeroText(), iconSize: 34);
+
     /// <summary>A button with a price under an optional caption, grey while the wallet cannot pay.</summary>
     /// <param name="repeats">Whether holding it buys again and again.</param>
     public static AutoCheckedButton BuyButton(Label? caption = null, bool repeats = false, Tone? tone = null)
     {
         var buy = new AutoCheckedButton { priceField = PriceTag(ButtonText()), message = caption };
         var content = Column(caption, buy.priceField).Spaced(0);
-        if (repeats)
-        {
-            var hold = PushButton(new HoldButton(), tone ?? Tone.Mint, content).Having(new HoldButtonSound());
-            hold.onTick.Bind(buy.Click);
-            buy.button = hold;
-        }
-        else
-        {
-            buy.button = PushButton(tone ?? Tone.Mint, content).Calling(buy.Click);
-        }
+        tone ??= Tone.Mint;
+        buy.button = repeats ? HoldToBuy(tone, content, buy.Click) : PushButton(tone, content).Calling(buy.Click);
         return buy.button.As(buy);
+    }
+
+    /// <summary>Narrows a buy button for the end of a list's row.</summary>
+    public static AutoCheckedButton Compact(this AutoCheckedButton buy)
+    {
+        buy.priceField.Spaced(2).value.InSize(13);
+        buy.priceField.icon.Sized(18);
+        return buy.Padded(Theme.TightGap, 0).Wide(Theme.CompactButtonWidth);
+    }
+
+    /// <summary>A button that buys on a tap and, after a moment, ten times a second while it is held.</summary>
+    public static HoldButton HoldToBuy(Tone tone, Component content, Action buy)
+    {
+        var hold = new HoldButton { buttonInterval = 0.1f, tickCounterLength = 4 };
+        hold.onTick.Bind(buy);
+        return PushButton(hold, tone, content).Having(new HoldButtonSound());
     }
 
     /// <summary>A violet button that plays an advert.</summary>

@@ -28,11 +28,19 @@ public static class Windows
     }
 
     /// <summary>A card that slides up from the bottom edge. Its class plays the closing sound.</summary>
-    public static T Sheet<T>(Func<T, Label> title, Func<T, Component> body, Tone? tone = null)
+    /// <param name="above">A row that rides on top of the card, over the salon. It is built after the body.</param>
+    public static T Sheet<T>(
+        Func<T, Label> title,
+        Func<T, Component> body,
+        Tone? tone = null,
+        Func<T, Component>? above = null
+    )
         where T : BaseWindowWithAnimation, new()
     {
         var window = new T { showSound = SoundEffects.Open };
         var frame = SheetFrame(title(window), window.Hide, body(window), tone);
+        if (above is not null)
+            frame.Panel.Holding(Perched(above(window)));
         frame.Root.As(Sliding(HideSideType.MoveBottom));
         return frame.Root.Named(typeof(T).Name).As(window);
     }
@@ -42,6 +50,13 @@ public static class Windows
     public static ElementAnimator Popping() => Animated(HideSideType.Scale, OpenSeconds);
 
     public static ElementAnimator Sliding(HideSideType side) => Animated(side, OpenSeconds);
+
+    static UiRect Perched(Component row)
+    {
+        var rect = row.Padded(Theme.Gap, 6).Docked(Alignment.Top).AsRect();
+        rect.Pivot = rect.Pivot with { Y = 0 };
+        return rect;
+    }
 
     static ElementAnimator Animated(HideSideType way, float showSeconds) =>
         new()

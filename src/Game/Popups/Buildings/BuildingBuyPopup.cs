@@ -12,12 +12,17 @@ public sealed class BuildingBuyPopup : BaseWindowWithAnimation
     [Authored]
     internal Label buttonText = null!;
 
+    /// <summary>The picture of what is being bought.</summary>
+    [Authored]
+    internal Image? icon;
+
     Action? onBuy;
 
     public Transform BuyButton => buttonText.Transform.Parent!;
 
-    public void Show(string message, string buttonText, Action? onBuy)
+    public void Show(string message, string buttonText, Action? onBuy, Sprite? picture = null)
     {
+        icon?.Sprite = picture ?? icon.Sprite;
         this.message.Text = message;
         this.buttonText.Text = buttonText;
         this.onBuy = onBuy;

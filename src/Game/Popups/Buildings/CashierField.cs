@@ -30,6 +30,10 @@ public sealed class CashierField : Component
     [Authored]
     internal SceneObject speedField = null!;
 
+    /// <summary>Stands in for the speed of a desk that is for hire.</summary>
+    [Authored]
+    internal SceneObject? offerField;
+
     /// <summary>Built on a hold button.</summary>
     [Authored]
     internal AutoCheckedButton button = null!;
@@ -67,6 +71,7 @@ public sealed class CashierField : Component
         icon.Sprite = desk.Icon;
         icon.SetActive(owned);
         hideImage.SetActive(!owned);
+        offerField?.SetActive(!owned);
         levelField.SetActive(owned);
         speedField.SetActive(owned);
         buttonText.Text = Captions.Upper(owned ? "upgrade" : "hire");

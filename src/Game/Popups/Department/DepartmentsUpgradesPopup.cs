@@ -38,6 +38,16 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
     [Authored]
     internal Label buildingBuyRequest = null!;
 
+    /// <summary>Shown while the department is not owned, with its picture and its description.</summary>
+    [Authored]
+    internal SceneObject? offerField;
+
+    [Authored]
+    internal Image? offerIcon;
+
+    [Authored]
+    internal Label? offerDescription;
+
     [Authored]
     internal ParamBar incomeBar = null!;
 
@@ -214,6 +224,9 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
     void RefreshOffer(bool owned)
     {
         var forSale = !owned && WorldController.CheckRequirement(Current.Requirement);
+        offerField?.SetActive(!owned);
+        offerIcon?.Sprite = Current.Icon;
+        offerDescription?.Text = Captions.Description(Current.Name);
         buildingBuyText.SetActive(forSale);
         buildingBuyRequest.SetActive(!owned && !forSale);
         buildingBuyRequest.Text = Captions.Upper("department_lock");

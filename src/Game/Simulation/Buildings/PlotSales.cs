@@ -68,6 +68,7 @@ sealed class PlotSales(BuildingsController buildings, OrderedDictionary<Building
                 .Show(
                     Localizator.Get(messageKey).ToUpperInvariant(),
                     Localizator.Get(buttonKey).ToUpperInvariant(),
-                    () => buildings.BuyBuilding(building)
+                    () => buildings.BuyBuilding(building),
+                    building.Icon
                 );
 }

@@ -1,0 +1,21 @@
+using Game.Popups.BuildingsPopups;
+
+namespace Content.Interface.Salon;
+
+/// <summary>Asks before one of a new salon's first buildings goes up.</summary>
+static class PurchaseDialog
+{
+    public static BuildingBuyPopup Build() =>
+        Dialog<BuildingBuyPopup>(
+            _ => TitleText().Saying("build_title"),
+            popup =>
+                Column(
+                        Showcase(popup.icon = Icon("build", Theme.HeroIcon), Tone.Gold),
+                        popup.message = HeadingText().Wrapping(),
+                        PushButton(Tone.Mint, popup.buttonText = ButtonText().InSize(18))
+                            .Tall(Theme.LargeButtonHeight)
+                            .Calling(popup.Buy)
+                    )
+                    .Spaced(Theme.WideGap)
+        );
+}
