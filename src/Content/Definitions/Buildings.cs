@@ -1,3 +1,4 @@
+using Content.Models.People;
 using Content.Models.Rooms;
 using Data.World;
 using Game.Buildings;
@@ -47,7 +48,7 @@ static class Buildings
             Customization = new HairdresserCustomizationInfo
             {
                 Name = trade.Key,
-                Data = [.. Interiors.For(trade)],
+                Data = [.. HairStyles.For(trade), .. Interiors.For(trade)],
                 WorkerCustomizationShower = PreviewSet.For(trade),
             },
         };

@@ -1,3 +1,4 @@
+using Content.Models.People;
 using Data;
 using Data.Talents;
 using static Game.BonusManager;
@@ -40,6 +41,7 @@ static class Talents
         {
             Name = "general_manager",
             Icon = IconSet.Get("manager_general"),
+            managerPrefab = Cast.GeneralManager(),
             purchaseOnly = true,
             Values =
             [
@@ -109,6 +111,7 @@ static class Talents
             Name = $"manager_{trade.Key}",
             Icon = IconSet.Get($"manager_{trade.Key}"),
             Key = trade.BuildingName,
+            ManagerPrefab = Cast.Manager(trade),
             purchaseOnly = true,
             requirement = new($"building {trade.BuildingName}"),
             Values = [new(new(SpecialParamTypes.Income), new(SpecialParamTypes.UpgradeCost, -0.1f))],

@@ -1,3 +1,4 @@
+using Content.Models.Effects;
 using Data;
 using Game;
 using Game.Buildings.Customization;
@@ -9,7 +10,15 @@ namespace Content.Definitions;
 /// <summary>What the whole game draws on: the pool, its templates and the standard symbols.</summary>
 static class Tools
 {
-    public static ToolsPrefabs Templates() => new();
+    public static ToolsPrefabs Templates() =>
+        new()
+        {
+            MoneyIncomeObject = WorldEffects.MoneyLabel(),
+            MoneyExplosion = WorldEffects.CoinBurst(),
+            WorkerWishBubble = Bubbles.Wish(),
+            CreaturesBubble = Bubbles.Emotion(),
+            WorkerBubble = Bubbles.Progress(),
+        };
 
     public static ObjectsController Pool()
     {

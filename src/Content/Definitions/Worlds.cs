@@ -1,7 +1,9 @@
 using Content.Cities;
 using Content.Interface.Hud;
+using Content.Models.People;
 using Content.Models.Vehicles;
 using Data.World;
+using Game;
 using static Data.Users.WalletInfo;
 
 namespace Content.Definitions;
@@ -38,9 +40,15 @@ static class Worlds
             };
     }
 
+    static VIPCustomers.VIPCustomerInfo Vip(ActiveGameObject look, int index) =>
+        new($"vip_{index + 1}", IconSet.Get($"vip_{index + 1}"), look);
+
     static Customers Visitors() =>
         new()
         {
+            customerBase = Cast.Walker(),
+            defaultCustomerVisuals = Cast.Customers(),
+            vipCustomers = new() { Infos = [.. Cast.Vips().Select(Vip)] },
             customerCarBase = Vehicles.Car(),
             carVisuals = Vehicles.Bodies(),
             bus = Vehicles.Bus(),

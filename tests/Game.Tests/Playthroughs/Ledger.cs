@@ -1,0 +1,60 @@
+using Game.Buildings;
+using Game.Customers;
+using Playtest.Robot;
+
+namespace Game.Tests.Playthroughs;
+
+/// <summary>Watches a salon from outside, and reckons what those who stood at a cash desk owed.</summary>
+sealed class Ledger
+{
+    readonly Session game;
+    readonly Func<Department, double> priceOf;
+    readonly HashSet<Customer> atDesks = [];
+
+    public Ledger(Session game, Func<Department, double> priceOf)
+    {
+        (this.game, this.priceOf) = (game, priceOf);
+        Log.Written += (_, line) =>
+        {
+            if (line.Contains(" stuck at "))
+                Stuck.Add(line);
+        };
+    }
+
+    public double Owed { get; private set; }
+
+    public int Served { get; private set; }
+
+    public List<string> Stuck { get; } = [];
+
+    /// <summary>Plays until the condition holds or the time is up.</summary>
+    public void Watch(double seconds, Func<bool>? until = null) =>
+        game.TryWaitUntil(
+            () =>
+            {
+                Tally();
+                return until?.Invoke() ?? false;
+            },
+            seconds
+        );
+
+    void Tally()
+    {
+        foreach (var customer in game.World.CustomersController.Customers)
+        {
+            if (customer.State == Customer.CustomerState.MoveToCash && IsAtDesk(customer))
+                atDesks.Add(customer);
+            else if (atDesks.Remove(customer))
+            {
+                Owed += customer.VisitedBuildings.Sum(priceOf);
+                Served++;
+            }
+        }
+    }
+
+    bool IsAtDesk(Customer customer) =>
+        game.World.BuildingsController.Cashes.Exists(desk =>
+            desk.Object!.Queue!.TryGetCustomersPlace(customer.WalkingObject!, out var point)
+            && desk.Object.GetWorker(point)!.IsWorking
+        );
+}
