@@ -6,11 +6,11 @@ sealed class MeshPainter(int side)
     const int Oversampling = 2;
     const float OutlineShare = 0.022f;
     const int OutlineProbes = 12;
-    const float Ambient = 0.72f;
-    const float Direct = 0.34f;
+    const float Ambient = 0.76f;
+    const float Direct = 0.3f;
 
-    /// <summary>As the viewer has it: above, a little to the left and behind them.</summary>
-    static readonly Vector3 TowardsLight = Vector3.Normalize(new(-0.35f, 0.8f, -0.5f));
+    /// <summary>Over the viewer's left shoulder.</summary>
+    static readonly Vector3 TowardsLight = Vector3.Normalize(new(-0.2f, 0.45f, -0.85f));
 
     readonly int samples = side * Oversampling;
     readonly (Vector4 Colour, float Depth)[] canvas = new (Vector4, float)[side * side * Oversampling * Oversampling];

@@ -18,6 +18,15 @@ static class Emblems
             _ => ClosedEye(main, second),
         };
 
+    /// <summary>In the colours that suit it best on white.</summary>
+    public static Model Badge(Trade trade) =>
+        trade switch
+        {
+            Trade.MakeUp => Of(trade, Cherry, trade.Colour),
+            Trade.Spa => Of(trade, trade.Colour, Rose),
+            _ => Of(trade, trade.Colour, Plum),
+        };
+
     public static Model Coin() =>
         Model.Of(
             Extrusion(Outline.Circle(0.42f, 16), 0.1f, Gold),

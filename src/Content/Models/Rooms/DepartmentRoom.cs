@@ -113,12 +113,12 @@ sealed class DepartmentRoom
         foreach (var (product, name) in trade.Products.Index())
         {
             var arrivals = products.Add(new SceneObject(name).Hidden());
-            arrivals.Add(Merchandise.Of(trade, product).ToObject("Wares").On(Display).Popping());
+            arrivals.Add(DeferredMesh.Of("Wares", () => Merchandise.Of(trade, product)).On(Display).Popping());
             if (Array.IndexOf(Showpieces.Products, product) is >= 0 and var index)
                 arrivals
                     .AddPoint("Showpiece", ShowpieceSpots[index])
                     .Blocking(new Footing(0, 0, Showpieces.Size, Showpieces.Size))
-                    .Add(Showpieces.Of(trade, index).ToObject("Model").Popping());
+                    .Add(DeferredMesh.Of("Model", () => Showpieces.Of(trade, index)).Popping());
         }
         return [.. trade.Products.Select(name => $"{ProductsName}/{name}")];
     }

@@ -1,3 +1,4 @@
+using Content.Models.Props;
 using Content.Models.Rooms.Designs;
 using Data;
 using Game.Buildings.Customization;
@@ -47,7 +48,7 @@ static class Interiors
         var isPaid = style != RoomStyle.Classic;
         return new()
         {
-            PartPrefab = design.Whole(part).ToObject(key, castsShadow: part != RoomPart.Floor),
+            PartPrefab = DeferredMesh.Of(key, () => design.Whole(part), castsShadow: part != RoomPart.Floor),
             Icon = new MeshSprite(
                 () => design.Sample(part).ToMesh(),
                 IconYaw,

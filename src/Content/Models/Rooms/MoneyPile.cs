@@ -19,7 +19,7 @@ static class MoneyPile
         )
         .Glowing(0.35f);
 
-    static readonly Model Coin = Model.Of(Emblems.Coin().Scaled(0.8f).Glowing(0.5f));
+    static readonly Model Coin = Model.Of(Emblems.Coin().Scaled(0.8f).Turned(20).Glowing(0.5f));
 
     public static DepartmentAdditionalReward Build()
     {

@@ -1,3 +1,4 @@
+using Content.Models.Props;
 using Content.Models.Rooms.Designs;
 using Game.Buildings.Customization;
 using Game.Popups.BuildingsCustomization;
@@ -21,7 +22,7 @@ static class PreviewSet
     {
         var worker = Staffing.Poser(trade);
         var set = new SceneObject($"Preview of {trade.BuildingName}").With(
-            Scenery(new ClassicDesign(trade)).ToObject("Scenery"),
+            DeferredMesh.Of("Scenery", () => Scenery(new ClassicDesign(trade))),
             worker.SceneObject
         );
         var camera = new SceneObject("Camera").With(
@@ -64,7 +65,7 @@ static class PreviewSet
         return Model.Of(
             design.Floor(new(Width, Width)),
             design.Wall(Bays, Width).At(z: WallZ),
-            station.Row(2, x: 3 * RoomPlan.BayWidth).At(x: 0),
+            station.Row(2, x: 3 * RoomPlan.BayWidth),
             design.Rug().Scaled(0.6f, 1, 0.6f).At(y: 0.024f)
         );
     }

@@ -81,7 +81,9 @@ static class Showpieces
     static Model BridalBust() =>
         Model.Of(
             Lathe(Blush, [(0.14f, 0), (0.26f, 0.2f), (0.07f, 0.3f), (0.07f, 0.42f)], sides: 10),
-            Sphere(0.21f, Cream, sides: 10).At(y: 0.57f, z: 0.03f),
+            Sphere(0.21f, Peach, sides: 10).At(y: 0.56f, z: 0.06f),
+            Box(0.07f, 0.018f, 0.02f, Plum).At(0.08f, 0.56f, 0.255f).Paired(),
+            Box(0.06f, 0.025f, 0.02f, Cherry).At(y: 0.47f, z: 0.245f),
             Sphere(0.235f, Amber, sides: 10).At(y: 0.64f, z: -0.04f),
             Sphere(0.14f, Amber, sides: 8).At(y: 0.93f, z: -0.08f),
             Sphere(0.035f, White, sides: 4).Ring(8, 0.14f).At(y: 0.86f, z: -0.07f),
@@ -156,7 +158,7 @@ static class Showpieces
         Model.Of(
             Lathe(Walnut, [(0.28f, 0), (0.36f, 0.42f), (0.3f, 0.42f)], sides: 10),
             Disc(0.31f, Coral, sides: 10).Glowing().At(y: 0.41f),
-            Ellipsoid(0.2f, 0.12f, 0.17f, Charcoal, sides: 6).At(y: 0.45f).Ring(5, 0.18f),
+            Ellipsoid(0.2f, 0.12f, 0.17f, Slate, sides: 6).At(y: 0.45f).Ring(5, 0.18f),
             Cairn().Scaled(1.2f).At(y: 0.47f),
             Candle(0.22f).At(x: 0.38f, z: 0.3f),
             Candle().At(x: 0.24f, z: 0.4f)

@@ -158,15 +158,15 @@ static class Stations
             TaskLamp(design).Turned(-35).At(x: 0.55f, z: -1.02f)
         );
 
-    /// <summary>A ring of light on an arm that reaches over the lounger.</summary>
+    /// <summary>A lamp on an arm that reaches over the lounger.</summary>
     static Model TaskLamp(RoomDesign design) =>
         Model.Of(
             Stub(0.16f, 0.05f, design.Trim, sides: 8),
-            Tube(0.022f, design.Trim, [(0, 0, 0), (0, 1.45f, -0.04f), (0, 1.8f, 0.12f), (0, 1.78f, 0.3f)], sides: 4),
+            Tube(0.028f, design.Trim, [(0, 0, 0), (0, 1.45f, -0.04f), (0, 1.9f, 0.16f), (0, 1.86f, 0.46f)], sides: 4),
             Model
                 .Of(
-                    Slab(Outline.Circle(0.19f, 12).Border(0.07f), 0.05f, White).Glowing(0.8f),
-                    Disc(0.13f, WindowGlass, sides: 12).At(y: 0.02f)
+                    Dome(0.17f, design.Fabric, sides: 10),
+                    Cylinder(0.18f, 0.04f, LampLight, sides: 10).Glowing().At(y: -0.04f)
                 )
                 .Tilted(12)
                 .At(y: 1.72f, z: 0.46f)

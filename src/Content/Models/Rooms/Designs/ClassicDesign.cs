@@ -6,10 +6,19 @@ using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Rooms.Designs;
 
-/// <summary>The look a department opens with: its own colour in pastel, arches, a scalloped valance and brass.</summary>
+/// <summary>The look a department opens with: its own colour in pastel, with pleated seats and brass.</summary>
 sealed class ClassicDesign(Trade trade) : RoomDesign(trade)
 {
-    public override Colour Fabric => Accent;
+    /// <summary>A foil to the department's colour, which the walls and the staff wear.</summary>
+    public override Colour Fabric =>
+        Trade switch
+        {
+            Trade.Hair => Teal.Lighter(0.1f),
+            Trade.Nails => Cobalt.Lighter(0.25f),
+            Trade.MakeUp => Rose.Lighter(0.1f),
+            Trade.Spa => Violet.Lighter(0.3f),
+            _ => Colour.Hex(0x96508F),
+        };
 
     public override Colour Trim => Trade == Trade.Spa ? Oak : Brass;
 
@@ -64,7 +73,7 @@ sealed class ClassicDesign(Trade trade) : RoomDesign(trade)
     }
 
     public override Model Support(float width, float height, float depth) =>
-        Trade == Trade.Hair && width < 1
+        Trade == Trade.Hair && width < 0.65f
             ? Lathe(Trim, [(0.3f, 0), (0.28f, 0.05f), (0.06f, 0.09f), (0.06f, height)], sides: 12)
             : FourLegs(Lathe(Trim, [(0.025f, 0), (0.045f, height)], sides: 5), width, depth);
 
@@ -79,7 +88,8 @@ sealed class ClassicDesign(Trade trade) : RoomDesign(trade)
         Model.Of(
             Disc(1.3f, Accent.Lighter(0.3f)),
             Disc(1.16f, Cream).At(y: Layer / 2),
-            Disc(1.08f, Accent.Lighter(0.5f)).At(y: Layer)
+            Disc(1.08f, Accent.Lighter(0.45f)).At(y: Layer),
+            Disc(0.07f, Cream, sides: 6).At(y: 1.5f * Layer).Ring(14, 0.9f)
         );
 
     public override Model CornerPiece() =>
@@ -105,30 +115,19 @@ sealed class ClassicDesign(Trade trade) : RoomDesign(trade)
         );
     }
 
-    protected override Model WallRun(float width)
-    {
-        var scallops = Fitting(width, 0.4f);
-        var each = width / scallops;
-        var scallop = Extrusion(Outline.Arch(each, 0.36f), 0.05f, White).Rolled(180);
-        return Model.Of(
+    protected override Model WallRun(float width) =>
+        Model.Of(
             Masonry(width, Pastel),
-            Decal(each / 2, 1.8f, Accent.Lighter(0.72f)).At(y: 1.8f, z: Layer).Row(scallops, x: each),
+            ClassicWalls.Dressing(Trade, width),
             Band(width, 0, 0.85f, 0.03f, Cream),
             Band(width, 0, 0.14f, 0.05f, Accent.Lighter(0.25f)),
             Band(width, 0.83f, 0.9f, 0.06f, White),
-            Model.Of(scallops, i =>
-                scallop.Tinted(i % 2 == 0 ? Accent : Cream).At((i + 0.5f) * each - width / 2, 2.6f, 0.07f)
-            ),
             Coping(width, Cream)
         );
-    }
 
     protected override Model WallBay() =>
         Model.Of(
-            Decal(Outline.Arch(1.36f, 1.44f), Cream).At(y: 1.62f, z: 2 * Layer),
-            Decal(Outline.Arch(1.24f, 1.38f), Accent)
-                .Gradient(Accent.Lighter(0.4f), Accent.Lighter(0.15f))
-                .At(y: 1.59f, z: 3 * Layer),
+            ClassicWalls.Niche(Trade),
             Decal(0.66f, 0.44f, Accent.Lighter(0.78f)).At(y: 0.49f, z: 0.03f + Layer).Row(2, x: 0.84f)
         );
 
@@ -142,6 +141,6 @@ sealed class ClassicDesign(Trade trade) : RoomDesign(trade)
         Model.Of(
             Extrusion(Outline.Circle(0.6f, 20), 0.14f, Accent.Shaded(0.1f)).At(z: -0.1f),
             Decal(Outline.Circle(0.52f, 20), White).Glowing(0.7f).At(z: -0.03f + Layer),
-            Emblems.Of(Trade, Accent, Plum).Scaled(0.92f)
+            Emblems.Badge(Trade).Scaled(0.92f)
         );
 }

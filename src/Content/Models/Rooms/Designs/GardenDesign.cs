@@ -13,7 +13,7 @@ sealed class GardenDesign(Trade trade) : RoomDesign(trade)
     static readonly Colour Rattan = Colour.Hex(0xE2B577);
     static readonly Colour[] Greens = [Leaf, LightLeaf, DarkLeaf, Leaf];
 
-    public override Colour Fabric => Sage;
+    public override Colour Fabric => Colour.Hex(0x6FB583);
 
     public override Colour Trim => Oak;
 
@@ -40,9 +40,9 @@ sealed class GardenDesign(Trade trade) : RoomDesign(trade)
     public override Model Floor(FloorPatterns patterns)
     {
         var flagstone = Flat(Outline.RoundedRectangle(0.88f, 0.88f, 0.1f), White);
-        Colour[] stones = [Cream, Sand.Lighter(0.45f), Pavement.Lighter(0.3f), Peach.Lighter(0.45f)];
+        Colour[] stones = [Cream, Sand.Lighter(0.45f), Butter.Lighter(0.6f), Peach.Lighter(0.45f)];
         return patterns.Laid(
-            Grass.Shaded(0.06f),
+            Grass.Lighter(0.1f),
             patterns.Cells(1, (column, row) =>
                 flagstone.Tinted(Scatter.Pick(stones, column, row)).Turned(Scatter.Across(8, row, column))
             ),
@@ -143,14 +143,14 @@ sealed class GardenDesign(Trade trade) : RoomDesign(trade)
         var hole = Outline.Circle(0.15f, sides: 4);
         return Model
             .Of(
-                Decal(arch, Cream).At(z: Layer),
+                Decal(arch, White).Glowing(0.5f).At(z: Layer),
                 Model.Of(
                     from row in Enumerable.Range(0, 7)
                     from column in Enumerable.Range(0, 4 - row % 2)
                     let x = (column - 1.5f + row % 2 / 2f) * 0.38f
                     select Decal(
                             hole.At(x, row * 0.19f - 0.55f).Within(Outline.Arch(1.28f, 1.43f)),
-                            DarkLeaf.Lighter(0.2f)
+                            Sage.Lighter(0.15f)
                         )
                         .At(z: 2 * Layer)
                 )
@@ -168,16 +168,18 @@ sealed class GardenDesign(Trade trade) : RoomDesign(trade)
         );
 
     protected override Model Sign() =>
-        Model.Of(
-            Model.Of(14, i =>
-                Model
-                    .Of(Houseplants.Blade(0.36f, 0.24f, Greens[i % 3]).Rolled(50).At(y: 0.46f))
-                    .Rolled(360f / 14 * i)
-                    .At(z: 0.16f)
-            ),
-            Extrusion(Outline.Circle(0.5f, 16), 0.1f, Birch.Lighter(0.4f)).At(z: 0.16f),
-            Emblems.Of(Trade, Accent, Walnut).Scaled(0.85f).At(z: 0.23f)
-        );
+        Model
+            .Of(
+                Model.Of(14, i =>
+                    Model
+                        .Of(Houseplants.Blade(0.36f, 0.24f, Greens[i % 3]).Rolled(50).At(y: 0.46f))
+                        .Rolled(360f / 14 * i)
+                        .At(z: 0.16f)
+                ),
+                Extrusion(Outline.Circle(0.52f, 16), 0.1f, Cream).Glowing(0.7f).At(z: 0.16f),
+                Emblems.Badge(Trade).Scaled(0.85f).At(z: 0.23f)
+            )
+            .At(y: 0.12f);
 
     Model Bloom(int index) => Houseplants.Flower(0.1f, index % 2 == 0 ? Accent.Lighter(0.2f) : White);
 

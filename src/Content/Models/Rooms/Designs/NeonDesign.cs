@@ -14,13 +14,13 @@ sealed class NeonDesign(Trade trade) : RoomDesign(trade)
     static readonly Colour Magenta = Colour.Hex(0xFF5CD6);
     static readonly Colour Cyan = Colour.Hex(0x5CF4FF);
 
-    public override Colour Fabric => Colour.Hex(0x8B4DF0);
+    public override Colour Fabric => Colour.Hex(0xB45CF5);
 
     public override Colour Trim => Cyan;
 
     public override Colour Worktop => Lilac;
 
-    Colour Beam => Accent.Lighter(0.2f);
+    Colour Beam => Accent.Lighter(0.35f);
 
     public override Model Partition(float length) =>
         Model.Of(
@@ -41,7 +41,7 @@ sealed class NeonDesign(Trade trade) : RoomDesign(trade)
             Night,
             patterns.Tiles(1, Dusk, Dusk.Lighter(0.07f)),
             patterns.Cells(1, (column, row) =>
-                (column + 2 * row) % 3 == 0 ? LitTile(Scatter.Pick(lights, column, row)) : Model.Empty
+                (column + row) % 2 == 0 ? LitTile(Scatter.Pick(lights, column, row)) : Model.Empty
             ),
             patterns.Border(0.07f, Cyan).Glowing()
         );
@@ -84,7 +84,8 @@ sealed class NeonDesign(Trade trade) : RoomDesign(trade)
         Model.Of(
             Disc(1.35f, Night, sides: 8),
             Flat(Outline.Circle(1.35f, sides: 8).Border(0.06f), Magenta).Glowing().At(y: Layer),
-            Flat(Outline.Star(1.1f).Border(0.06f), Beam).Glowing().At(y: Layer)
+            Flat(Outline.Circle(1.05f, sides: 8).Border(0.05f), Beam).Glowing().At(y: Layer),
+            Flat(Outline.Circle(0.75f, sides: 8).Border(0.04f), Cyan).Glowing().At(y: Layer)
         );
 
     /// <summary>A loudspeaker under a mirror ball.</summary>

@@ -27,7 +27,7 @@ sealed class RetroDesign(Trade trade) : RoomDesign(trade)
     public override Model Floor(FloorPatterns patterns) =>
         patterns.Laid(
             Cream,
-            patterns.Chequer(0.5f, Plate(0.5f, 0.5f, Slate.Shaded(0.25f))),
+            patterns.Chequer(0.5f, Plate(0.5f, 0.5f, Colour.Lerp(Slate, Peppermint, 0.3f).Lighter(0.1f))),
             patterns.Border(0.5f, Peppermint),
             patterns.Border(0.1f, Cherry, inset: 0.4f)
         );
@@ -149,7 +149,7 @@ sealed class RetroDesign(Trade trade) : RoomDesign(trade)
                 .Glowing()
                 .At(z: -0.03f + Layer),
             Decal(Outline.Circle(0.47f, 18), Cream).Glowing(0.7f).At(z: -0.03f + Layer),
-            Emblems.Of(Trade, Accent, Ink).Scaled(0.82f)
+            Emblems.Badge(Trade).Scaled(0.82f)
         );
 
     static Model ChequerBand(float length, float square)

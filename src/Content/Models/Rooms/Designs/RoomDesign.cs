@@ -41,7 +41,7 @@ abstract class RoomDesign(Trade trade)
             WallRun(width),
             WallBay().Row(bays, x: BayWidth),
             WallPier().Row(bays + 1, x: BayWidth),
-            Sign().At(y: WallHeight, z: 0.3f)
+            Sign().At(y: WallHeight + 0.15f, z: 0.3f)
         );
 
     /// <summary>A low wall along x, finished on both faces.</summary>

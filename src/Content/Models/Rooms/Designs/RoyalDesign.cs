@@ -32,10 +32,10 @@ sealed class RoyalDesign(Trade trade) : RoomDesign(trade)
     public override Model Floor(FloorPatterns patterns) =>
         patterns.Laid(
             Gilt,
-            patterns.Tiles(1, White, Marble, Marble.Shaded(0.04f)),
-            patterns
-                .Diamonds(1, Stone.Lighter(0.35f))
-                .With(patterns.Cells(1, (_, _) => Disc(0.11f, Gilt, sides: 4).At(y: Layer / 3))),
+            patterns.Cells(1, (column, row) =>
+                Plate(0.97f, 0.97f, (column + row) % 2 == 0 ? White : Sand.Lighter(0.5f))
+            ),
+            patterns.Chequer(1, Model.Of(Disc(0.24f, Gilt, sides: 4), Disc(0.17f, Navy, sides: 4).At(y: Layer / 3))),
             Model.Of(
                 patterns.Border(0.25f, Fabric),
                 patterns.Border(0.06f, Gilt, inset: 0.25f),
