@@ -13,9 +13,6 @@ public static class CityScene
     const float CarParkZoom = 13;
     const float BillboardZoom = 8.5f;
 
-    static readonly Vector2 DepartmentSize = new(8, 7);
-    static readonly Vector2 DeskSize = new(2.4f, 5);
-
     public static void AddTo(ResourceCatalogue resources)
     {
         foreach (var (name, plan) in CityPlans.All)
@@ -75,9 +72,9 @@ public static class CityScene
     {
         var buildings = new SceneObject("Buildings");
         foreach (var (trade, spot) in Trades.All.Zip(plan.Salon.Departments))
-            Offer(Stand(DepartmentRoom.Build(trade, spot.Yaw), spot), DepartmentSize, RoomZoom);
+            Offer(Stand(DepartmentRoom.Build(trade, spot.Yaw), spot), SalonPlan.DepartmentSize, RoomZoom);
         foreach (var (index, spot) in plan.Salon.Desks.Index())
-            Offer(Stand(CashDesk.Build(index + 1), spot), DeskSize, DeskZoom);
+            Offer(Stand(CashDesk.Build(index + 1), spot), SalonPlan.DeskSize, DeskZoom);
         Offer(Stand(Advertising.Build(), plan.Billboard), Advertising.PlotSize, BillboardZoom, height: 2.2f);
 
         var carPark = new CarPark(plan.CarPark, plan.Look);

@@ -22,17 +22,19 @@ static class Traffic
         roads.Transform.LocalPosition = new(0, Streets.RoadLevel, 0);
         var nearLane = Lane(roads, new(EastEnd, 0, 270));
         var subwayDoor = plan.Subway.Ahead(1.5f);
-        return traffic.With(
-            new WorldObjectInfo
-            {
-                CustomerSpawn = traffic.Point("Customer spawn", subwayDoor),
-                CustomerExit = traffic.Point("Customer exit", subwayDoor),
-                SalonEnter = traffic.Point("Salon entrance", plan.Salon.Door.Ahead(-1.2f)),
-                Roards = [nearLane, Lane(roads, new(WestEnd, -Streets.LaneWidth, 90))],
-                BusRoad = nearLane,
-                BusStop = roads.Point("Bus stop", new(plan.BusStop, 0, 270)),
-            }
-        );
+        return traffic
+            .With(
+                new WorldObjectInfo
+                {
+                    CustomerSpawn = traffic.Point("Customer spawn", subwayDoor),
+                    CustomerExit = traffic.Point("Customer exit", subwayDoor),
+                    SalonEnter = traffic.Point("Salon entrance", plan.Salon.Door.Ahead(-1.2f)),
+                    Roards = [nearLane, Lane(roads, new(WestEnd, -Streets.LaneWidth, 90))],
+                    BusRoad = nearLane,
+                    BusStop = roads.Point("Bus stop", new(plan.BusStop, 0, 270)),
+                }
+            )
+            .With(PassersBy(plan));
     }
 
     static Road Lane(SceneObject roads, Spot start) =>
@@ -66,6 +68,7 @@ static class Traffic
                 PedestrianRoute.RouteType.PingPong,
                 [new(plan.Site.X, across), new(plan.Site.Max.X, across)]
             ),
+            Route(people, 2, PedestrianRoute.RouteType.PingPong, plan.Stroll),
         ];
     }
 

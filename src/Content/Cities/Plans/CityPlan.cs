@@ -23,6 +23,9 @@ public sealed record CityPlan
 
     public required Prop[] Props { get; init; }
 
+    /// <summary>A walk across the salon's square, clear of its props, that a few people take to and fro.</summary>
+    public required Vector2[] Stroll { get; init; }
+
     public required Spot Billboard { get; init; }
 
     /// <summary>Where along the main street the bus stops.</summary>

@@ -30,6 +30,7 @@ static class HarbourWalk
                 new(Seaside.Sunbathing(Palette.Rose), 17.5f, 10.4f),
                 new(Palm, -17.5f, 22, 100),
             ],
+            Stroll = [new(6.6f, 5), new(6.4f, 17.4f), new(10, 18)],
             Billboard = new(-10, 23, Prop.Square),
             BusStop = 7,
             Subway = new(2.9f, 5.6f, Prop.Front),

@@ -41,6 +41,7 @@ static class MapleStreet
                 new(Cherry, -4, 30.5f),
                 new(Maple, -15, 27),
             ],
+            Stroll = [new(9.6f, 9), new(7.4f, 10.6f), new(7.4f, 13.6f), new(9, 14.4f)],
             Billboard = new(-8, 25.4f, Prop.Square),
             BusStop = 7,
             Subway = new(2.9f, 5.6f, Prop.Front),
@@ -79,7 +80,7 @@ static class MapleStreet
                 new(VelvetChair(Palette.Rose), 11.2f, 31, Prop.Square),
                 new(Aquarium(Palette.White), 22.3f, 32.2f),
                 new(PottedPalm(Palette.Rose), 24.2f, 32.2f),
-                new(CoffeeBar(Palette.Teal), 19.6f, 30.7f),
+                new(CoffeeBar(Palette.Teal), 17.4f, 31.2f, Prop.Side),
             ],
         };
 
@@ -94,7 +95,7 @@ static class MapleStreet
             Wallpaper = Palette.Blush,
             Floor = Palette.Cream,
             FloorPattern = (column, row) =>
-                (column + row) % 2 == 0 ? Shapes.Plate(1, 1, Colour.Hex(0xF8D5D5)) : Model.Empty,
+                (column + row) % 2 == 0 ? Shapes.Plate(1, 1, Colour.Hex(0xF6D9D6)) : Model.Empty,
             Lamp = Lantern(Palette.Plum),
             Trees = [Maple, Lime, Cherry, Lime, Poplar],
             LowLots = Suburb.Lots(),

@@ -3,6 +3,9 @@ namespace Content.Cities;
 /// <summary>The salon's floor plan.</summary>
 public sealed record SalonPlan
 {
+    public static readonly Vector2 DepartmentSize = new(8, 7);
+    public static readonly Vector2 DeskSize = new(2.4f, 5);
+
     /// <summary>
     /// On whole numbers, anticlockwise seen from above. The edge between the first two is the entrance, about 4 wide.
     /// A line along x may cross the floor only once.

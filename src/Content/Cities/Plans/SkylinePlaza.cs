@@ -28,6 +28,7 @@ static class SkylinePlaza
                 new(Planted(Poplar), 1.4f, 31.6f),
                 new(Bench(Palette.Violet), 22, 6.6f),
             ],
+            Stroll = [new(-5.6f, 29.6f), new(-5.4f, 25.4f), new(0.6f, 25.4f), new(0.4f, 29.8f)],
             Billboard = new(-11, 27.4f, Prop.Square),
             BusStop = 8,
             Subway = new(17.4f, 5.9f, Prop.Front),

@@ -18,8 +18,8 @@ static class SalonEntrance
         var entrance = Model
             .Of(
                 Column(look).At(column, 0, 0.15f).Paired(),
-                Sign(width + 1.1f, look).At(y: ColumnHeight + 0.5f, z: 0.2f),
-                Awning(width - 0.5f, look.Accent, 0.75f).At(y: ColumnHeight + 0.02f, z: 0.3f),
+                Sign(width + 1.1f, look).At(y: ColumnHeight + 0.66f, z: 0.2f),
+                Awning(width - 0.5f, look.Accent, 0.55f).At(y: ColumnHeight - 0.02f, z: 0.3f),
                 Carpet(look),
                 Greenery.Topiary(Palette.White).At(column, 0, 1.05f).Paired()
             )

@@ -1,5 +1,6 @@
 using Content.Models;
 using Content.Models.Outdoors;
+using Content.Models.Props;
 using static Content.Models.Outdoors.Masonry;
 using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
@@ -45,7 +46,27 @@ sealed class SalonShell(SalonPlan plan, CityLook look)
         return Model.Of(
             Flat(outline, look.Floor).At(y: -0.002f),
             Model.Of(pattern).At(y: 0.001f),
-            Flat(outline.Border(0.25f), look.Accent.Lighter(0.45f)).At(y: 0.004f)
+            Flat(outline.Border(0.25f), look.Accent.Lighter(0.45f)).At(y: 0.004f),
+            Model.Of(
+                Trades.All.Zip(plan.Departments, (trade, spot) =>
+                    Screed(trade, spot.Yaw).Turned(spot.Yaw).At(spot.Position)
+                )
+            )
+        );
+    }
+
+    /// <summary>The floor of a room that has not opened yet, with the mark of what is to come.</summary>
+    static Model Screed(Trade trade, float yaw)
+    {
+        var (size, tint) = (SalonPlan.DepartmentSize, trade.Colour.Lighter(0.72f).Shaded(0.05f));
+        var emblem = Emblems
+            .Of(trade, trade.Colour.Lighter(0.35f), trade.Colour.Lighter(0.35f))
+            .Scaled(2.4f, 2.4f, 0.02f);
+        return Model.Of(
+            Plate(size.X, size.Y, Palette.Cream).At(y: 0.006f),
+            Plate(0.96f, 0.96f, tint).Grid((int)size.X, (int)size.Y, 1, 1).At(y: 0.008f),
+            Disc(1.6f, Palette.Cream, 28).At(y: 0.01f),
+            emblem.Tilted(-90).Turned(Prop.Square - yaw).At(y: 0.013f)
         );
     }
 

@@ -11,6 +11,7 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
     const float PavingLevel = -0.008f;
     const float FlagSize = 1;
     const float PlantSpacing = 2.4f;
+    const float TreeShare = 0.6f;
 
     // How far behind itself a tree hides the ground, along x and along z.
     const float TreeShade = 2.6f;
@@ -37,18 +38,15 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
 
     readonly Rect[] underProps =
     [
-        .. plan
-            .Props.Select(prop => prop.Placed.Bounds)
+        .. Props(plan)
+            .Select(prop => prop.Placed.Bounds)
             .Select(box => Rect.Between(box.Min.XZ(), box.Max.XZ()).Grown(0.9f)),
     ];
 
     public SceneObject Build()
     {
         var grounds = new SceneObject("Grounds")
-            .With(
-                Surface().ToObject("Surface", castsShadow: false),
-                Staging.Furnish("Props", [.. plan.Props, .. Fixtures()])
-            )
+            .With(Surface().ToObject("Surface", castsShadow: false), Staging.Furnish("Props", Props(plan)))
             .With(Planting());
         foreach (var area in plan.Paving)
             grounds.AddFloor(area);
@@ -58,12 +56,14 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
 
     static Rect Around(Spot spot, float reach) => new Rect(spot.X, spot.Z, 0, 0).Grown(reach);
 
-    Prop[] Fixtures()
+    /// <summary>The plan's own props, and those that every city has.</summary>
+    static Prop[] Props(CityPlan plan)
     {
-        var park = plan.CarPark;
+        var (park, look) = (plan.CarPark, plan.Look);
         var hedge = -park.GarageLane - 4.4f;
         return
         [
+            .. plan.Props,
             new(StreetFurniture.BusShelter(look.Accent), plan.BusStop + 3.6f, Streets.FrontOfSite + 0.8f),
             new(StreetFurniture.Bin(look.Accent), plan.BusStop + 6.2f, Streets.FrontOfSite + 0.3f),
             new(StreetFurniture.Kiosk("M", Palette.Mint), plan.Subway.X, plan.Subway.Z, plan.Subway.Yaw),
@@ -148,7 +148,12 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
             return Model.Empty;
 
         var hidesSomething = IsTaken(place, 1.6f) || IsTaken(place + new Vector2(TreeShade), 0.8f);
-        var plant = !hidesSomething && Variety.Share(cell, 3) < 0.3f ? look.Trees.Pick(cell) : Undergrowth.Pick(cell);
+        // Trees take the black squares of a chessboard, and their kinds in turn, so that they never clump.
+        var (column, row) = ((int)MathF.Floor(cell.X / PlantSpacing), (int)MathF.Floor(cell.Y / PlantSpacing));
+        var plant =
+            !hidesSomething && (column + row) % 2 == 0 && Variety.Share(cell, 3) < TreeShare
+                ? look.Trees[Math.Abs(column + 2 * row) % look.Trees.Length]
+                : Undergrowth.Pick(cell);
         return Model.Of(plant).Scaled(0.9f + 0.3f * Variety.Share(cell, 4)).At(place.X, 0, place.Y);
     }
 
