@@ -5,6 +5,7 @@ using Content.Interface.Common;
 using Content.Interface.Consent;
 using Content.Interface.Hud;
 using Content.Interface.Loading;
+using Content.Interface.Progress;
 using Content.Interface.Rewards;
 using Content.Interface.Salon;
 using Content.Sounds;
@@ -43,6 +44,7 @@ public static class GameContent
         HudItems.AddTo(resources);
         SalonWindows.AddTo(resources);
         RewardWindows.AddTo(resources);
+        ProgressWindows.AddTo(resources);
     }
 
     static IEnumerable<SceneObject> Boot() =>

@@ -3,10 +3,11 @@ using Korvane.Windows.Default;
 
 namespace Content.Interface.Common;
 
-/// <summary>The note and the questions that any part of the game may show.</summary>
+/// <summary>The settings, and the note and the questions that any part of the game may show.</summary>
 static class CommonWindows
 {
-    public static void AddTo(ResourceCatalogue resources) => resources.Add(Note).Add(Question).Add(TitledQuestion);
+    public static void AddTo(ResourceCatalogue resources) =>
+        resources.Add(Note).Add(Question).Add(TitledQuestion).Add(SettingsDialog.Build);
 
     static NotePopup Note()
     {
