@@ -49,7 +49,7 @@ public static class GameContent
 
     static IEnumerable<SceneObject> Boot() =>
         [
-            new SceneObject(nameof(KorvanePlugin)).With(new KorvanePlugin()),
+            new SceneObject(nameof(KorvanePlugin)).With(new AdmobLoadTracker()).With(new KorvanePlugin()),
             SoundResources.Manager().SceneObject,
             LoadingScreens.Boot(FixedBootSteps + Resources.LoadAll<IDataItem>().Count).SceneObject,
         ];

@@ -6,7 +6,6 @@ namespace Services.Adverts;
 /// <summary>One full-window advert for a made-up product, as either network would serve it.</summary>
 sealed class HouseAdvert(LoggedClient network, string unit, bool rewarded) : IMediatedAdvert, IImpressionAdvert
 {
-    AdvertCard? template;
     bool isDisposed;
 
     public event Action? Loaded;
@@ -16,8 +15,10 @@ sealed class HouseAdvert(LoggedClient network, string unit, bool rewarded) : IMe
     public event Action<AdValue>? Paid;
     public event Action<string?>? Impression;
 
-    public bool IsLoaded => template is not null;
+    public bool IsLoaded { get; private set; }
     public string? MediationAdapterClassName => null;
+
+    static AdvertCard? NextCard => HouseStock.Current<AdvertCard>(AdvertCard.TemplateFolder);
 
     public void Load(AdRequest request)
     {
@@ -27,13 +28,13 @@ sealed class HouseAdvert(LoggedClient network, string unit, bool rewarded) : IMe
 
     public void Show()
     {
-        if (template is null)
+        if (!IsLoaded || NextCard is not { } template)
             return;
 
         network.Record(new { unit, product = template.SceneObject.Name });
         HouseStock.Present(template).SceneObject.Add(new AdvertCountdown { Rewarded = rewarded, OnEnd = End });
         HouseStock.Advance();
-        template = null;
+        IsLoaded = false;
         Raise(() =>
         {
             Paid?.Invoke(HouseStock.Earnings);
@@ -41,12 +42,12 @@ sealed class HouseAdvert(LoggedClient network, string unit, bool rewarded) : IMe
         });
     }
 
-    public void Dispose() => (isDisposed, template) = (true, null);
+    public void Dispose() => (isDisposed, IsLoaded) = (true, false);
 
     async Task Fill()
     {
         await Clock.Delay(HouseStock.LoadSeconds);
-        template = isDisposed ? null : HouseStock.Current<AdvertCard>(AdvertCard.TemplateFolder);
+        IsLoaded = !isDisposed && NextCard is not null;
         Raise(IsLoaded ? Loaded : () => FailedToLoad?.Invoke(HouseStock.NoFill));
     }
 

@@ -81,4 +81,10 @@ public sealed class LabelTests : InterfaceTest
         new Label { Text = text, Weight = weight }.PreferredWidth;
 
     Label Shown(Label label, float width, float height) => Element(Root, width, height, label).Find<Label>()!;
+
+    [Theory]
+    [InlineData("Hozzájárulás\nёлка", false)]
+    [InlineData("美容", true)]
+    public void A_label_tells_when_the_font_lacks_one_of_its_letters(string text, bool missing) =>
+        Assert.Equal(missing, UiRect.Create("Text").SceneObject.Add(new Label { Text = text }).HasMissingLetters);
 }

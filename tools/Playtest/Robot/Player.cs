@@ -1,4 +1,5 @@
 using Game;
+using Korvane.Clients;
 using Korvane.Windows;
 
 namespace Playtest.Robot;
@@ -7,6 +8,7 @@ namespace Playtest.Robot;
 public sealed class Player(Session game)
 {
     const double ReachSeconds = 5;
+    const double AdvertSeconds = 10;
     const int MostPans = 30;
 
     public Session Game => game;
@@ -31,6 +33,26 @@ public sealed class Player(Session game)
     {
         game.WaitUntil(() => Labelled(text) is not null, ReachSeconds, $"a button saying \"{text}\"");
         Tap(Labelled(text)!);
+    }
+
+    /// <summary>Taps the first control in view whose object has this name, whatever the language.</summary>
+    public void TapNamed(string name)
+    {
+        game.WaitUntil(() => Named() is not null, ReachSeconds, $"a control named {name}");
+        Tap(Named()!);
+
+        Selectable? Named() =>
+            Stage
+                .FindAll<Selectable>()
+                .Find(control => control.SceneObject.Name == name && HitTest.Reaches(control.UiRect));
+    }
+
+    /// <summary>Sits through the advert that is about to show, until the game has heard of its end.</summary>
+    public void WatchAdvert()
+    {
+        game.WaitUntil(() => Stage.Find<AdvertCard>() is not null, ReachSeconds, "an advert");
+        game.WaitUntil(() => Stage.Find<AdvertCard>() is null, AdvertSeconds, "the advert to end");
+        game.Wait(0.1);
     }
 
     public void Tap(Vector2 point)

@@ -66,10 +66,13 @@ static class HouseAdverts
     static Image Countdown(AdvertCard card)
     {
         const float dialSize = 44;
+        var tick = Icon("house_tick", dialSize).Stretched().Hidden();
+        card.tick = tick.SceneObject;
         var clock = Area(
                 Shape(Skins.Ring, Theme.Track).Stretched(),
                 (card.dial = Dial(Tone.Mint, dialSize)).Stretched(),
-                (card.seconds = HeadingText().InSize(19)).Stretched()
+                (card.seconds = HeadingText().InSize(19)).Stretched(),
+                tick
             )
             .Sized(dialSize);
         var promise = Notice("house_promise");

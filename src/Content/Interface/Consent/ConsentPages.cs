@@ -76,7 +76,7 @@ static class ConsentPages
         var dialog = new KorvaneDialog
         {
             header = TitleText(),
-            text = BodyText(),
+            text = BodyText().InSize(13),
             button = ButtonText(),
         };
         var shield = new KeyShield();

@@ -92,6 +92,10 @@ public sealed class Label() : Graphic(takesPointer: false), ILayoutContent
     /// <summary>Whether the text spills out of the rectangle or has a word cut in two.</summary>
     public bool IsClipped => !Block.Fits(ShownFontSize, UiRect.Size);
 
+    /// <summary>Whether the text holds a character that the font has no shape for.</summary>
+    public bool HasMissingLetters =>
+        Text.EnumerateRunes().Any(letter => letter.Value >= ' ' && Font.Of(Weight).GlyphFor(letter).Id == 0);
+
     /// <summary>The letter that a text input's caret stands before; the text scrolls to keep it in view.</summary>
     internal int? Caret
     {

@@ -91,6 +91,9 @@ public sealed class AnalyticsManager : Component
 
     protected override void WhenFocused(bool focused) => WhenPaused(!focused);
 
+    // A window is closed without a pause before it, and the play time since the last event would be lost.
+    protected override void WhenQuitting() => WhenPaused(true);
+
     static bool NeedsConsent(AnalyticsNetwork network) =>
         network is not (AnalyticsNetwork.Korvane or AnalyticsNetwork.Merovale or AnalyticsNetwork.Adjust);
 

@@ -14,6 +14,10 @@ public sealed class AdvertCard : Component
     [Authored]
     internal Image dial = null!;
 
+    /// <summary>Covers the dial at zero.</summary>
+    [Authored]
+    internal SceneObject tick = null!;
+
     /// <summary>Shown while the countdown of a rewarded advert runs.</summary>
     [Authored]
     internal SceneObject promise = null!;
@@ -41,6 +45,7 @@ public sealed class AdvertCard : Component
 
         shownSeconds = whole;
         seconds.Text = whole.ToString(CultureInfo.InvariantCulture);
+        tick.SetActive(whole == 0);
         promise.SetActive(rewarded && whole > 0);
         earned.SetActive(rewarded && whole == 0);
         interlude.SetActive(!rewarded);

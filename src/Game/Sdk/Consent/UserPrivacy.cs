@@ -1,3 +1,4 @@
+using Korvane.Localization;
 using static Korvane.KorvaneConsentDialog;
 
 namespace Korvane;
@@ -48,14 +49,17 @@ public sealed class UserPrivacy
         CallOnDataCollected();
     }
 
+    static void AskForRestart()
+    {
+        var (title, message) = RestartTexts.In(DeviceLanguage.Current);
+        KorvaneDialog.Instance.Show(title, message, "OK");
+    }
+
     // The first answers start the SDK; later ones reach a running SDK too late.
     void CallOnDataCollected()
     {
         var callback = onDataCollected;
         onDataCollected = null;
-        if (callback is null)
-            KorvaneDialog.Instance.Show("Consent was changed", "Please restart game to apply changes.", "OK");
-        else
-            Log.Guard(callback);
+        Log.Guard(callback ?? AskForRestart);
     }
 }

@@ -1,4 +1,5 @@
 using Data.Users;
+using Korvane;
 
 namespace Default;
 
@@ -33,5 +34,11 @@ public sealed class AdmobLoadTracker : Component
         statisticsInfo?.Add(paramType, 1);
     }
 
-    protected override void WhenCreated() => instance = this;
+    protected override void WhenCreated()
+    {
+        instance = this;
+        AdmobNetwork.OnRewardedFailedToLoad += OnFailedToLoad;
+    }
+
+    protected override void WhenDestroyed() => AdmobNetwork.OnRewardedFailedToLoad -= OnFailedToLoad;
 }

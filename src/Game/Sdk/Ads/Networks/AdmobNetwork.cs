@@ -36,6 +36,9 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     /// <summary>Raised for every paid impression with its format, value, partner and advert unit id.</summary>
     public static event Action<string, AdValue, string, string>? OnPaidEvent;
 
+    /// <summary>Raised on the main thread.</summary>
+    public static event Action? OnRewardedFailedToLoad;
+
     public static string LastInterstitialAdapterName { get; private set; } = Mediation.NoPartner;
     public static string LastRewardedAdapterName { get; private set; } = Mediation.NoPartner;
 
@@ -145,6 +148,7 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
             return null;
 
         advert.Paid += value => HandlePaidEvent(value, AdFormats.Rewarded, LastRewardedAdapterName, rewardedId);
+        advert.FailedToLoad += _ => plugin.ExecuteWithDelay(0, OnRewardedFailedToLoad);
         advert.RewardEarned += HandleRewardBasedVideoRewarded;
         advert.Closed += HandleRewardBasedVideoClosed;
         advert.Loaded += () =>
