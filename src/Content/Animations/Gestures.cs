@@ -15,7 +15,7 @@ static class Gestures
             .Breathing(1)
             .LeftArm(raise: 62, inward: 22)
             .RightArm(raise: Swing(66, 74, 8), inward: Swing(36, 52, 2))
-            .Head(nod: [(0, 12), (0.55f, 12), (0.65f, -5), (0.9f, -5), (1, 12)])
+            .Head(nod: [(0, 8), (0.55f, 8), (0.65f, -5), (0.9f, -5), (1, 8)])
             .Holding(HandTools.Clipboard, HandTools.Pen);
 
     public static AnimationClip Applaud => Loop(1.4f).Shift(up: Swing(0, 0.03f, 2)).Arms(raise: 82, inward: Swing(8, 40, 4)).Head(tilt: Swing(-6, 6)).Grinning();

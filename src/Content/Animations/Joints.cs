@@ -54,7 +54,9 @@ static class Joints
 
         public AnimationClip Pouting() => clip.Show($"{SkullPath}/Pout");
 
-        public AnimationClip HairTuckedAway() => clip.Hide($"{SkullPath}/{BodyPart.Hair} point");
+        public AnimationClip BareFaced() => clip.EyesShut().Hide($"{SkullPath}/Eyewear");
+
+ public AnimationClip HairTuckedAway() => clip.Hide($"{SkullPath}/{BodyPart.Hair} point");
     }
 
     /// <summary>Eases from rest to a value, stays there and eases back by the end of the clip.</summary>

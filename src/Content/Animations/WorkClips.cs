@@ -7,13 +7,13 @@ namespace Content.Animations;
 /// <summary>The movements of workers, who reach straight ahead, and of the customers in their hands.</summary>
 static class WorkClips
 {
-    public static AnimationClip Snip => Busy(2.4f).RightArm(raise: Swing(104, 122, 6), inward: Swing(-22, 8)).LeftArm(raise: Swing(122, 98, 2), inward: -12);
+    public static AnimationClip Snip => Busy(2.4f).RightArm(raise: Swing(100, 118, 6), inward: Swing(-34, -14)).LeftArm(raise: Swing(118, 94, 2), inward: -24);
 
-    public static AnimationClip Waft => Busy(2).RightArm(raise: Swing(108, 128, 3), inward: Swing(-38, -8, 2)).LeftArm(raise: Swing(118, 92, 2), inward: -8);
+    public static AnimationClip Waft => Busy(2).RightArm(raise: Swing(100, 118, 3), inward: Swing(-48, -22, 2)).LeftArm(raise: Swing(118, 92, 2), inward: -24);
 
     public static AnimationClip Weave => Busy(2).RightArm(raise: Swing(90, 122, 3), inward: Swing(-12, 22, 3)).LeftArm(raise: Swing(122, 90, 3), inward: Swing(22, -12, 3));
 
-    public static AnimationClip Stroke => Busy(2.2f).RightArm(raise: Swing(122, 94, 3), inward: Swing(-4, 24, 2)).LeftArm(raise: Swing(66, 72), inward: -22);
+    public static AnimationClip Stroke => Busy(2.2f).RightArm(raise: Swing(116, 92, 3), inward: Swing(-18, 14, 2)).LeftArm(raise: Swing(66, 72), inward: -22);
 
     public static AnimationClip Dab =>
         Busy(2.6f)
@@ -33,7 +33,7 @@ static class WorkClips
     public static AnimationClip Smooth =>
         Busy(2.6f).Body(lean: Swing(2, 7), twist: Swing(-9, 9)).RightArm(raise: Swing(98, 114, 4), inward: Swing(2, 36, 2)).LeftArm(raise: 68, inward: -18);
 
-    public static AnimationClip Pick => Dab.Body(lean: [(0, -2), (0.15f, 6), (0.63f, 7), (0.8f, -2)]).Head(nod: 5, tilt: Swing(-10, 10));
+    public static AnimationClip Pick => Dab.Body(lean: [(0, -2), (0.15f, 6), (0.63f, 7), (0.8f, -2)]).Head(nod: -2, tilt: Swing(-10, 10));
 
     public static AnimationClip RingUp =>
         Loop(1.6f)
@@ -53,17 +53,17 @@ static class WorkClips
         {
             Trade.Hair => EverydayClips.Sit.Arms(raise: 22, inward: 20).Head(nod: Swing(-2, 3, 2), tilt: Swing(-4, 4)),
             Trade.Nails => EverydayClips.Sit.Body(lean: 7).Arms(raise: 70, inward: 16).Head(nod: Swing(-6, 2), tilt: Swing(-6, 6)),
-            Trade.MakeUp => EverydayClips.Sit.Arms(raise: 22, inward: 20).Head(nod: -7, turn: Swing(-7, 7)).EyesShut(),
+            Trade.MakeUp => EverydayClips.Sit.Arms(raise: 22, inward: 20).Head(nod: -7, turn: Swing(-7, 7)).BareFaced(),
             Trade.Spa => Resting.Shift(up: 0.14f, forward: -0.8f).Body(lean: -70).Legs(Swing(20, 24), Swing(24, 20)).Arms(raise: 8, spread: 8).HairTuckedAway(),
             _ => Resting.Shift(up: 0.04f).Body(lean: -40).Legs(Swing(50, 55), Swing(55, 50)).Arms(raise: 22, inward: 20),
         };
 
-    static AnimationClip Resting => Loop(4).Breathing(1).Head(nod: 8, tilt: Swing(-2, 2)).EyesShut();
+    static AnimationClip Resting => Loop(4).Breathing(1).Head(nod: 8, tilt: Swing(-2, 2)).BareFaced();
 
     // A step back leaves room between two large heads.
     static AnimationClip Busy(float seconds) =>
         Loop(seconds).Shift(up: Swing(0, 0.025f, 2), forward: -0.05f).Body(twist: Swing(-8, 8), sway: Swing(4, -4)).Head(nod: -2, tilt: Swing(7, -7));
 
     static AnimationClip AtTable(float seconds) =>
-        Loop(seconds).Seated().Body(lean: Swing(5, 9), twist: Swing(-3, 3, 2)).Head(nod: 3, tilt: Swing(-7, 7)).LeftArm(raise: 70, inward: 14);
+        Loop(seconds).Seated().Body(lean: Swing(5, 9), twist: Swing(-3, 3, 2)).Head(nod: -4, tilt: Swing(-7, 7)).LeftArm(raise: 70, inward: 14);
 }

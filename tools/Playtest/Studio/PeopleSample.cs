@@ -1,7 +1,10 @@
 using Content;
 using Content.Animations;
+using Content.Interface;
 using Content.Models.People;
 using Game.Customers;
+using static Content.Interface.Layouts;
+using static Content.Interface.Surfaces;
 
 namespace Playtest.Studio;
 
@@ -36,7 +39,10 @@ static class PeopleSample
     /// <summary>A row for each trade, with a pair for each product.</summary>
     static SceneObject Services() => Rows(6, 2.2f, [.. from trade in Trades.All from product in Enumerable.Range(0, 6) select Service(trade, product)]);
 
-    static Transform Service(Trade trade, int product)
+    static Component Hairdos() =>
+ Grid(5, HairStyles.For(Trade.Hair)[0].Rows.Select(row => row.GetIconInfo()).Select((icon, i) => Layers(Icon(icon.Background!, 64), Icon(icon.Icon!, 64).Tinted(((HairColour)(i % 8)).Shade), Icon(icon.Details!, 64)))).Stretched();
+
+ static Transform Service(Trade trade, int product)
     {
         var set = WorkSets.For(trade)[product]!;
         var customer = Playing(Cast.Customers()[product + 2 * (int)trade], set.CustomerAnimation);

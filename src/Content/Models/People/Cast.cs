@@ -34,12 +34,12 @@ static class Cast
         ];
     }
 
-    /// <summary>The film star, the pop star and the duchess.</summary>
+    /// <summary>The film star, the pop star and the countess.</summary>
     public static HumanoidVisualObject[] Vips() =>
     [
         Customer("Film star", Wardrobe.FilmStar, Hair.Template(Hairdo.Long, Blonde)),
-        Customer("Pop star", Wardrobe.PopStar, Hair.Template(Curls, Candy)),
-        Customer("Duchess", Wardrobe.Duchess, Hair.Template(Beehive, Silver)),
+        Customer("Pop star", Wardrobe.PopStar, Hair.Template(Quiff, Raven)),
+        Customer("Countess", Wardrobe.Countess, Hair.Template(Bun, Silver)),
     ];
 
     /// <param name="standing">Whether one whose trade is carried out seated stands all the same.</param>

@@ -36,7 +36,7 @@ static class Dressings
 
     public static Dressing Snippets() => new("Clips", BodyPart.Head, OverHair(Box(0.035f, 0.04f, 0.16f, Palette.Gold), 2, 42), Motes.Snippets);
 
-    public static Dressing Breeze() => new("Clips", BodyPart.Head, OverHair(Box(0.035f, 0.04f, 0.16f, Palette.Sky), 2, 42), Motes.Steam);
+    public static Dressing Breeze() => new("Brushes", BodyPart.Head, OverHair(Roller(Palette.Gold), 2, 46), Motes.Steam);
 
     public static Dressing Foils() =>
         new("Foils", BodyPart.Head, Model.Of(OverHair(Box(0.12f, 0.02f, 0.19f, Palette.Chrome).Tilted(-22), 7, 52), OverHair(Box(0.11f, 0.02f, 0.16f, Palette.Lilac).Tilted(-25), 4, 22)), Motes.Glints(Palette.Violet));
@@ -66,8 +66,7 @@ static class Dressings
         new(
             "Mask",
             BodyPart.Face,
-            Ellipsoid(0.56f, 0.5f, 0.52f, paste, 14)
-                .At(y: -0.005f, z: 0.045f)
+            Ellipsoid(0.59f, 0.53f, 0.54f, paste, 16).At(z: 0.03f)
                 .With(
                     Cylinder(0.07f, 0.025f, eyePads, sides: 10).With(Disc(0.054f, eyePads.Lighter(0.65f), 10).At(y: 0.027f)).Tilted(90).OnFace(Face.EyeX, 0.01f, AboveMakeUp).Paired(),
                     Face.Patch(0.09f, 0.045f, Palette.Rose).OnFace(0, Face.MouthY, 7)
@@ -81,9 +80,9 @@ static class Dressings
 
     public static Model Lips(Colour colour) => Face.Decal(Outline.Heart(0.12f).Scaled(1, 0.62f), colour).OnFace(0, Face.MouthY - 0.004f, 3);
 
-    public static Model Rouge(Colour colour) => Face.Patch(0.115f, 0.08f, colour).OnFace(0.18f, -0.08f, 2).Paired();
+    public static Model Rouge(Colour colour) => Face.Patch(0.115f, 0.08f, colour).OnFace(0.185f, -0.062f, 2).Paired();
 
-    public static Model EyeShadow(Colour colour) => Face.Patch(0.125f, 0.085f, colour).OnFace(Face.EyeX + 0.006f, 0.025f).Paired();
+    public static Model EyeShadow(Colour colour) => Face.Patch(0.125f, 0.085f, colour).OnFace(Face.EyeX + 0.006f, 0.03f).Paired();
 
     public static Model EyePads(Colour colour) => Face.Decal(Face.Arc(0.16f, -0.035f, 0.06f), colour).OnFace(Face.EyeX, -0.03f, 2).Paired();
 

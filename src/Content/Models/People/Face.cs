@@ -6,8 +6,8 @@ namespace Content.Models.People;
 static class Face
 {
     public const float EyeX = 0.115f;
-    public const float EyeY = -0.005f;
-    public const float MouthY = -0.115f;
+    public const float EyeY = 0.005f;
+    public const float MouthY = -0.088f;
 
     /// <summary>How far each layer of paint lies above the one below.</summary>
     const float LayerDepth = 0.003f;
@@ -18,20 +18,20 @@ static class Face
     static readonly Model Skull = Ellipsoid(2 * Radii.X, 2 * Radii.Y, 2 * Radii.Z, Palette.White, 16)
         .With(Ellipsoid(0.07f, 0.11f, 0.08f, Palette.White, 5).At(0.305f, -0.035f).Paired());
 
-    static readonly Model Cheeks = Patch(0.085f, 0.055f, Palette.White).OnFace(0.185f, -0.08f).Paired();
-    static readonly Model Nose = Patch(0.036f, 0.024f, Palette.White).OnFace(0, -0.058f);
-    static readonly Model Smile = Decal(LowerHalf(0.09f, 0.04f), Lips).OnFace(0, MouthY + 0.012f);
-    static readonly Model Brows = Decal(Arc(0.075f, 0.014f, 0.013f), Palette.Plum).OnFace(EyeX + 0.005f, 0.082f).Paired();
+    static readonly Model Cheeks = Patch(0.085f, 0.055f, Palette.White).OnFace(0.19f, -0.062f).Paired();
+    static readonly Model Nose = Patch(0.036f, 0.024f, Palette.White).OnFace(0, -0.04f);
+    static readonly Model Smile = Decal(LowerHalf(0.085f, 0.048f), Lips).OnFace(0, MouthY + 0.012f);
+    static readonly Model Brows = Decal(Arc(0.075f, 0.014f, 0.013f), Palette.Plum).Rolled(-16).OnFace(EyeX + 0.005f, 0.092f).Paired();
 
     static readonly Model Eye = Model.Of(
-        Decal(Outline.Ellipse(0.078f, 0.108f, 12), Palette.Ink),
+        Decal(Outline.Ellipse(0.082f, 0.112f, 12), Palette.Ink),
         Patch(0.03f, 0.034f, Palette.White).Glowing().At(0.012f, 0.022f, LayerDepth)
     );
 
     static readonly Model PlainEyes = Model.Of(Eye.OnFace(EyeX, EyeY, 2), Eye.OnFace(-EyeX, EyeY, 2));
 
     static readonly Model LashedEyes = PlainEyes.With(
-        Decal(Outline.Of((0.005f, 0.05f), (0.07f, 0.048f), (0.034f, 0.008f)), Palette.Ink).OnFace(EyeX, EyeY, 2).Paired()
+        Decal(Outline.Of((0.018f, 0.044f), (0.066f, 0.03f), (0.036f, 0.004f)), Palette.Ink).OnFace(EyeX, EyeY, 2).Paired()
     );
 
     public static Model ShutEyes { get; } =
@@ -57,7 +57,7 @@ static class Face
     /// <summary>Covers the smile.</summary>
     public static Model Pout(Look look) =>
         Model
-            .Of(Patch(0.125f, 0.08f, look.Skin), Decal(Arc(0.075f, 0.022f, 0.016f), Lips).At(0, -0.012f, LayerDepth))
+            .Of(Patch(0.125f, 0.09f, look.Skin).At(y: -0.008f), Decal(Arc(0.075f, 0.022f, 0.016f), Lips).At(0, -0.012f, LayerDepth))
             .OnFace(0, MouthY, 2);
 
     /// <summary>A flat figure that faces +z.</summary>

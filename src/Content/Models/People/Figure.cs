@@ -10,7 +10,7 @@ static class Figure
     const float NeckToHeadCentre = 0.26f;
 
     // The camera looks down on everyone, and would otherwise see more hair than face.
-    const float ChinLift = 10;
+    const float ChinLift = 14;
 
     /// <summary>Where a seated customer's hands meet the manicure table, from the feet.</summary>
     static readonly Vector3 TableTop = new(0, 0.66f, 0.45f);
@@ -50,7 +50,9 @@ static class Figure
                 Hidden(Face.Grin.ToObject("Grin")),
                 Hidden(Face.Pout(look).ToObject("Pout"))
             );
-        skull.Transform.LocalEulerAngles = new(-ChinLift, 0, 0);
+        if (look.Eyewear is { } eyewear)
+ skull.Add(eyewear.ToObject("Eyewear"));
+ skull.Transform.LocalEulerAngles = new(-ChinLift, 0, 0);
         var head = new SceneObject("Head").With(skull);
         head.Transform.LocalPosition = Vector3.UnitY * (Physique.TorsoLength * look.Stature);
         return head;

@@ -44,14 +44,14 @@ static class Hair
         if (!Made.TryGetValue((hairdo, colour), out var model))
             Made[(hairdo, colour)] = model = Locks(hairdo)
                 .Gradient(colour.Shade.Shaded(0.3f), colour.Shade.Lighter(0.1f))
-                .With(Ties(hairdo));
+                .With(Ties(hairdo), hairdo is Hairdo.Curls or Hairdo.Quiff ? Model.Empty : Sheen(colour.Shade.Lighter(0.36f)));
         return model.ToObject($"{colour} {hairdo}");
     }
 
     static Model Locks(Hairdo hairdo) =>
         hairdo switch
         {
-            Hairdo.Ponytail => Cap(Close, Swept).With(Tress(0.125f, 0.52f).Tilted(16).At(y: 0.36f, z: -0.27f)),
+            Hairdo.Ponytail => Cap(Close, Swept).With(Tress(0.135f, 0.58f).Tilted(16).Rolled(14).At(y: 0.42f, z: -0.24f)),
             Hairdo.Bob => Bob(),
             Hairdo.Bun => Cap(Close, Parted).With(Ball(0.155f).At(y: 0.4f, z: -0.1f)),
             Hairdo.Crop => Crop(),
@@ -75,6 +75,11 @@ static class Hair
             _ => Model.Empty,
         };
 
+    /// <summary>A long and a short dab of light on the crown.</summary>
+    static Model Sheen(Colour colour) => Model.Of(Dab(0.13f, -32), Dab(0.045f, -60)).Painted(colour).Scaled(z: 0.94f);
+
+    static Model Dab(float width, float degrees) => Model.Of(Face.Patch(width, 0.04f, Palette.White).At(z: 0.364f)).Tilted(-47).Turned(degrees);
+
     static Model Bob() =>
         Cap(
             Full,
@@ -84,7 +89,7 @@ static class Hair
     static Model Long() =>
         Cap(
             Flowing,
-            Even((0, 0.23f), (18, 0.16f), (40, 0.095f), (58, 0), (66, -0.33f), (88, -0.3f), (112, -0.48f), (134, -0.56f), (157, -0.5f), (180, -0.56f))
+            Even((0, 0.23f), (18, 0.16f), (40, 0.095f), (58, 0), (66, -0.42f), (88, -0.4f), (112, -0.5f), (134, -0.56f), (157, -0.5f), (180, -0.56f))
         );
 
     static Model Crop() =>
@@ -95,7 +100,7 @@ static class Hair
         Cap(Close, High)
             .With(
                 Ellipsoid(0.4f, 0.22f, 0.42f, Palette.White, 10).Tilted(-22).Rolled(-8).At(0.01f, 0.3f, 0.12f),
-                Tress(0.085f, 0.28f).Rolled(-118).At(0.06f, 0.33f, 0.23f)
+                Ellipsoid(0.3f, 0.17f, 0.2f, Palette.White, 8).Rolled(-14).At(-0.04f, 0.33f, 0.25f)
             );
 
     static Model Plait() =>

@@ -6,10 +6,10 @@ namespace Content.Models.People;
 static class HandTools
 {
     public static HandTool Scissors { get; } =
-        new("Scissors", Model.Of(Model.Of(Box(0.04f, 0.26f, 0.02f, Palette.Chrome).At(y: 0.08f), Sphere(0.04f, Palette.Gold, 6).At(y: -0.08f)).Rolled(20).Paired().Tilted(35).At(y: 0.11f, z: 0.06f)));
+        new("Scissors", Model.Of(Model.Of(Box(0.04f, 0.26f, 0.02f, Palette.Chrome).At(y: 0.08f), Sphere(0.04f, Palette.Gold, 6).At(y: -0.08f)).Rolled(20).Paired().Tilted(45).Scaled(1.15f).At(y: 0.08f, z: 0.08f)));
 
     public static HandTool Comb { get; } =
-        new("Comb", Model.Of(Box(0.035f, 0.3f, 0.025f, Palette.Plum).At(y: 0.12f), Box(0.08f, 0.018f, 0.02f, Palette.Plum).Row(5, y: 0.035f).At(0.04f, 0.19f)).Tilted(25), IsLeftHanded: true);
+        new("Comb", Model.Of(Box(0.035f, 0.3f, 0.025f, Palette.Gold).At(y: 0.12f), Box(0.08f, 0.018f, 0.02f, Palette.Gold).Row(5, y: 0.035f).At(0.04f, 0.19f)).Tilted(45), IsLeftHanded: true);
 
     public static HandTool Dryer { get; } =
         new("Dryer", Model.Of(Box(0.05f, 0.16f, 0.06f, Palette.Plum).At(y: 0.06f), Lathe(Palette.Sky, [(0, -0.12f), (0.085f, -0.08f), (0.085f, 0.03f), (0.05f, 0.16f), (0, 0.16f)], 8).Tilted(90).At(y: 0.18f)));
@@ -54,10 +54,10 @@ static class HandTools
         new("Banknote", Box(0.13f, 0.012f, 0.24f, Palette.Mint).With(Disc(0.04f, Palette.Seafoam, 8).At(y: 0.008f)).At(y: 0.02f, z: 0.13f));
 
     public static HandTool Phone { get; } =
-        new("Phone", Box(0.12f, 0.2f, 0.025f, Palette.Plum).With(Box(0.095f, 0.16f, 0.01f, Palette.Sky).Glowing().At(z: -0.012f)).Tilted(15).At(y: 0.09f, z: 0.04f));
+        new("Phone", Box(0.13f, 0.21f, 0.025f, Palette.White).With(Box(0.095f, 0.16f, 0.01f, Palette.Sky).Glowing().At(z: -0.012f)).Tilted(35).At(y: 0.09f, z: 0.04f));
 
     public static HandTool Magazine { get; } =
-        new("Magazine", Model.Of(Box(0.2f, 0.27f, 0.012f, Palette.Violet).At(x: 0.1f), Box(0.185f, 0.25f, 0.012f, Palette.Cream).At(x: 0.095f, z: -0.012f), Face.Patch(0.11f, 0.13f, Palette.Butter).At(x: 0.1f, z: 0.008f)).Turned(18).Paired().Tilted(10).Turned(18).At(-0.15f, 0.08f, 0.05f));
+        new("Magazine", Model.Of(Box(0.2f, 0.27f, 0.012f, Palette.Violet).At(x: 0.1f), Box(0.185f, 0.25f, 0.012f, Palette.Cream).At(x: 0.095f, z: -0.012f), Face.Patch(0.11f, 0.13f, Palette.Butter).At(x: 0.1f, z: 0.008f)).Turned(18).Paired().Tilted(38).Turned(18).At(-0.15f, 0.08f, 0.05f));
 
     public static HandTool Clipboard { get; } =
         new("Clipboard", Model.Of(Box(0.24f, 0.02f, 0.3f, Palette.Walnut), Box(0.2f, 0.01f, 0.24f, Palette.White).At(y: 0.012f), Box(0.09f, 0.03f, 0.04f, Palette.Gold).At(y: 0.02f, z: 0.13f)).Tilted(-45).At(0.08f, 0.08f, 0.06f), IsLeftHanded: true);
@@ -68,7 +68,7 @@ static class HandTools
         Lathe(colour, [(0, 0), (0.055f, 0), (0.06f, 0.07f), (0, 0.11f)], 7).With(Cylinder(0.022f, 0.18f, Palette.Plum, sides: 5));
 
     static HandTool Brush(string name, Colour handle, Colour tip, float tipRadius) =>
-        new(name, Cylinder(0.02f, 0.17f, handle, sides: 5).With(Ellipsoid(2 * tipRadius, 0.12f, 2 * tipRadius, tip, 7).At(y: 0.2f)).Tilted(55));
+        new(name, Cylinder(0.02f, 0.17f, handle, sides: 5).With(Ellipsoid(2 * tipRadius, 0.12f, 2 * tipRadius, tip, 7).At(y: 0.2f)).Tilted(80));
 
     static Model Pans(params Colour[] colours) =>
         Model.Of(colours.Length, i => Disc(0.036f, colours[i], 6).At(i % 2 * 0.1f - 0.05f, 0.015f, i / 2 * 0.08f - 0.04f));

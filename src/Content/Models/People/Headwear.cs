@@ -16,10 +16,9 @@ static class Headwear
     public static Model Earrings(Colour colour) => Outerwear.Gem(0.04f, colour).At(0.315f, -0.125f, 0.02f).Paired();
 
     public static Model Moustache(HairColour colour) =>
-        Ellipsoid(0.105f, 0.048f, 0.04f, colour.Shade, 6).Rolled(-14).OnFace(0.045f, -0.088f).Paired();
+        Ellipsoid(0.105f, 0.048f, 0.04f, colour.Shade, 6).Rolled(-14).OnFace(0.047f, -0.06f).Paired();
 
-    public static Model Beard(HairColour colour) =>
-        Ellipsoid(0.44f, 0.24f, 0.36f, colour.Shade, 10).At(y: -0.2f, z: 0.065f).With(Moustache(colour));
+    
 
     public static Model Beret(Colour colour) =>
         Ellipsoid(0.62f, 0.2f, 0.6f, colour, 12).With(Cylinder(0.02f, 0.15f, colour, sides: 5)).Rolled(-14).Tilted(-12).At(0.05f, 0.3f, -0.04f);

@@ -25,4 +25,7 @@ sealed record Look(Colour Skin, Colour Top, Colour Bottom)
 
     /// <summary>Worn on the head, modelled about its centre.</summary>
     public Model Headwear { get; init; } = Model.Empty;
+
+    /// <summary>Comes off for treatments of the face.</summary>
+    public Model? Eyewear { get; init; }
 }

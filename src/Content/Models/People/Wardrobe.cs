@@ -19,9 +19,9 @@ static class Wardrobe
         new(Skin.Deep, Mint, Mint) { Legwear = Legwear.Skirt, Sleeves = Sleeves.None, Shoes = Gold, Outerwear = Beads(Gold), Girth = 1.2f },
         new(Skin.Olive, Cream, Navy) { Sleeves = Sleeves.Long, SleeveColour = Cherry, Outerwear = Jacket(Cherry), Stature = 1.06f },
         new(Skin.Fair, Sky, Denim) { Legwear = Legwear.Shorts, Shoes = Rose, Outerwear = Print(Outline.Heart(0.16f), White).With(Backpack(Gold)), Girth = 0.9f, Stature = 0.9f },
-        new(Skin.Light, Lilac, Plum) { Legwear = Legwear.Gown, Sleeves = Sleeves.Long, Shoes = Plum, Outerwear = Beads(White), Headwear = Glasses(Cherry), Girth = 1.18f, Stature = 0.92f },
+        new(Skin.Light, Lilac, Violet.Shaded()) { Legwear = Legwear.Gown, Sleeves = Sleeves.Long, Shoes = Plum, Outerwear = Beads(White), Eyewear = Glasses(Cherry), Girth = 1.18f, Stature = 0.92f },
         new(Skin.Brown, Cherry, Cherry) { Legwear = Legwear.Skirt, Sleeves = Sleeves.None, Shoes = Ink, Outerwear = Belt(Ink), Headwear = Earrings(White), Girth = 0.92f },
-        new(Skin.Olive, Leaf, Cream) { Sleeves = Sleeves.Long, Shoes = Walnut, Outerwear = Scarf(Butter), Headwear = Glasses(Plum), Girth = 1.08f },
+        new(Skin.Olive, Leaf, Cream) { Sleeves = Sleeves.Long, Shoes = Walnut, Outerwear = Scarf(Butter), Eyewear = Glasses(Plum), Girth = 1.08f },
         new(Skin.Deep, Butter, Cobalt) { Legwear = Legwear.Skirt, Outerwear = Print(Outline.Star(0.09f), Coral), Headwear = Earrings(Sky), Stature = 1.05f },
         new(Skin.Fair, Navy, Cherry) { Legwear = Legwear.Skirt, Sleeves = Sleeves.Long, Shoes = Ink, Outerwear = Collar(White) },
         new(Skin.Light, Blossom, Charcoal) { Outerwear = Satchel(Teal), Girth = 1.14f },
@@ -32,16 +32,16 @@ static class Wardrobe
         Man(Skin.Light, White, Charcoal) with { Sleeves = Sleeves.Long, SleeveColour = Cobalt, Shoes = Walnut, Outerwear = Jacket(Cobalt).With(Tie(Cherry)) },
         Man(Skin.Deep, Amber, Denim) with { Outerwear = Stripes(White) },
         Man(Skin.Olive, DarkLeaf, Sand) with { Legwear = Legwear.Shorts, Shoes = Cherry, Outerwear = Collar(White), Headwear = Moustache(HairColour.Raven), Girth = 1.26f, Stature = 1 },
-        Man(Skin.Fair, Brick, Navy) with { Sleeves = Sleeves.Long, Outerwear = ShirtFront(White), Headwear = Glasses(Ink), Girth = 0.98f },
+        Man(Skin.Fair, Brick, Navy) with { Sleeves = Sleeves.Long, Outerwear = ShirtFront(White), Eyewear = Glasses(Ink), Girth = 0.98f },
     ];
 
     public static Look FilmStar =>
-        new(Skin.Fair, Cherry, Cherry) { Legwear = Legwear.Gown, Sleeves = Sleeves.None, Shoes = Gold, Outerwear = Scarf(White).With(Belt(Gold)), Headwear = Sunglasses(White).With(Earrings(Gold)), Stature = 1.08f };
+        new(Skin.Fair, Cherry, Cherry) { Legwear = Legwear.Gown, Sleeves = Sleeves.None, Shoes = Gold, Outerwear = Scarf(White).With(Belt(Gold)), Eyewear = Sunglasses(Cherry), Headwear = Earrings(Gold), Stature = 1.08f };
 
     public static Look PopStar =>
-        new(Skin.Deep, Ink, Violet) { Sleeves = Sleeves.Long, SleeveColour = Gold, Shoes = Gold, Outerwear = Jacket(Gold).With(Beads(White)), Headwear = StarGlasses(Rose), Stature = 1.06f };
+        new(Skin.Deep, Ink, Violet) { Sleeves = Sleeves.Long, SleeveColour = Gold, Shoes = Gold, Outerwear = Jacket(Gold).With(Beads(White)), Eyewear = StarGlasses(Gold), HasLashes = false, Stature = 1.06f };
 
-    public static Look Duchess =>
+    public static Look Countess =>
         new(Skin.Light, Violet, Violet) { Legwear = Legwear.Gown, Sleeves = Sleeves.Long, SleeveColour = White, Outerwear = Beads(White).With(Belt(Gold)), Headwear = Tiara().With(Earrings(Sky)), Girth = 1.15f };
 
     public static Look GeneralManager =>
@@ -65,7 +65,7 @@ static class Wardrobe
         return trade switch
         {
             Trade.Hair => suit with { HasLashes = false, Headwear = Moustache(HairColour.Raven) },
-            Trade.Nails => suit with { Legwear = Legwear.Skirt, Headwear = Glasses(Coral).With(Earrings(Gold)) },
+            Trade.Nails => suit with { Legwear = Legwear.Skirt, Eyewear = Glasses(Plum), Headwear = Earrings(Gold) },
             Trade.MakeUp => suit with { Headwear = Beret(Plum).With(Dressings.Lips(Cherry)) },
             Trade.Spa => suit with { Legwear = Legwear.Gown, Bottom = White, Headwear = Flower(White) },
             _ => suit with { Legwear = Legwear.Skirt, Headwear = Earrings(Gold).With(Dressings.EyeShadow(Gold)) },
@@ -78,12 +78,7 @@ static class Wardrobe
             Shoes = White,
             Girth = StaffGirths[number % StaffGirths.Length],
             Stature = 1.06f,
-            Headwear = (number % 3) switch
-            {
-                1 => Earrings(Gold),
-                2 => Glasses(Plum),
-                _ => Model.Empty,
-            },
+            Headwear = number % 2 == 1 ? Earrings(Gold) : Model.Empty, Eyewear = number % 5 == 2 ? Glasses(Cherry) : null,
         };
 
     static Look Man(Colour skin, Colour top, Colour bottom) => new(skin, top, bottom) { HasLashes = false, Girth = 1.1f, Stature = 1.1f };
