@@ -7,18 +7,41 @@ namespace Content.Animations;
 /// <summary>The movements of workers, who reach straight ahead, and of the customers in their hands.</summary>
 static class WorkClips
 {
-    public static AnimationClip Snip => Busy(2.4f).RightArm(raise: Swing(100, 118, 6), inward: Swing(-34, -14)).LeftArm(raise: Swing(118, 94, 2), inward: -24);
+    public static AnimationClip Snip =>
+        Busy(2.4f)
+            .RightArm(raise: Swing(100, 118, 6), inward: Swing(-34, -14))
+            .LeftArm(raise: Swing(118, 94, 2), inward: -24);
 
-    public static AnimationClip Waft => Busy(2).RightArm(raise: Swing(100, 118, 3), inward: Swing(-48, -22, 2)).LeftArm(raise: Swing(118, 92, 2), inward: -24);
+    public static AnimationClip Waft =>
+        Busy(2)
+            .RightArm(raise: Swing(100, 118, 3), inward: Swing(-48, -22, 2))
+            .LeftArm(raise: Swing(118, 92, 2), inward: -24);
 
-    public static AnimationClip Weave => Busy(2).RightArm(raise: Swing(90, 122, 3), inward: Swing(-12, 22, 3)).LeftArm(raise: Swing(122, 90, 3), inward: Swing(22, -12, 3));
+    public static AnimationClip Weave =>
+        Busy(2)
+            .RightArm(raise: Swing(90, 122, 3), inward: Swing(-12, 22, 3))
+            .LeftArm(raise: Swing(122, 90, 3), inward: Swing(22, -12, 3));
 
-    public static AnimationClip Stroke => Busy(2.2f).RightArm(raise: Swing(116, 92, 3), inward: Swing(-18, 14, 2)).LeftArm(raise: Swing(66, 72), inward: -22);
+    public static AnimationClip Stroke =>
+        Busy(2.2f)
+            .RightArm(raise: Swing(116, 92, 3), inward: Swing(-18, 14, 2))
+            .LeftArm(raise: Swing(66, 72), inward: -22);
 
     public static AnimationClip Dab =>
         Busy(2.6f)
             .RightArm(
-                raise: [(0, 70), (0.15f, 112), (0.27f, 100), (0.39f, 114), (0.51f, 100), (0.63f, 114), (0.8f, 70), (0.9f, 62), (1, 70)],
+                raise:
+                [
+                    (0, 70),
+                    (0.15f, 112),
+                    (0.27f, 100),
+                    (0.39f, 114),
+                    (0.51f, 100),
+                    (0.63f, 114),
+                    (0.8f, 70),
+                    (0.9f, 62),
+                    (1, 70),
+                ],
                 inward: [(0, 55), (0.15f, 18), (0.63f, 24), (0.8f, 55)]
             )
             .LeftArm(raise: 72, inward: -10);
@@ -28,12 +51,19 @@ static class WorkClips
     public static AnimationClip Varnish => AtTable(2.4f).RightArm(raise: Swing(62, 80, 4), inward: Swing(10, 30));
 
     public static AnimationClip Knead =>
-        Busy(2.4f).Body(lean: Swing(2, 9, 2), sway: Swing(-4, 4)).RightArm(raise: Swing(80, 106, 3), inward: 16).LeftArm(raise: Swing(106, 80, 3), inward: 16);
+        Busy(2.4f)
+            .Body(lean: Swing(2, 9, 2), sway: Swing(-4, 4))
+            .RightArm(raise: Swing(80, 106, 3), inward: 16)
+            .LeftArm(raise: Swing(106, 80, 3), inward: 16);
 
     public static AnimationClip Smooth =>
-        Busy(2.6f).Body(lean: Swing(2, 7), twist: Swing(-9, 9)).RightArm(raise: Swing(98, 114, 4), inward: Swing(2, 36, 2)).LeftArm(raise: 68, inward: -18);
+        Busy(2.6f)
+            .Body(lean: Swing(2, 7), twist: Swing(-9, 9))
+            .RightArm(raise: Swing(98, 114, 4), inward: Swing(2, 36, 2))
+            .LeftArm(raise: 68, inward: -18);
 
-    public static AnimationClip Pick => Dab.Body(lean: [(0, -2), (0.15f, 6), (0.63f, 7), (0.8f, -2)]).Head(nod: -2, tilt: Swing(-10, 10));
+    public static AnimationClip Pick =>
+        Dab.Body(lean: [(0, -5), (0.15f, 2), (0.63f, 3), (0.8f, -5)]).Head(nod: -2, tilt: Swing(-10, 10));
 
     public static AnimationClip RingUp =>
         Loop(1.6f)
@@ -45,25 +75,45 @@ static class WorkClips
             .Grinning();
 
     public static AnimationClip Pay =>
-        Loop(1.6f).Body(lean: Swing(1, 5)).Head(tilt: Swing(5, -5)).RightArm(raise: Swing(100, 80), inward: 12).Holding(HandTools.Banknote).Grinning();
+        Loop(1.6f)
+            .Body(lean: Swing(1, 5))
+            .Head(tilt: Swing(5, -5))
+            .RightArm(raise: Swing(100, 80), inward: 12)
+            .Holding(HandTools.Banknote)
+            .Grinning();
 
     /// <summary>The poses match the furniture of each trade's station.</summary>
     public static AnimationClip Served(Trade trade) =>
         trade switch
         {
             Trade.Hair => EverydayClips.Sit.Arms(raise: 22, inward: 20).Head(nod: Swing(-2, 3, 2), tilt: Swing(-4, 4)),
-            Trade.Nails => EverydayClips.Sit.Body(lean: 7).Arms(raise: 70, inward: 16).Head(nod: Swing(-6, 2), tilt: Swing(-6, 6)),
+            Trade.Nails => EverydayClips
+                .Sit.Body(lean: 7)
+                .Arms(raise: 70, inward: 16)
+                .Head(nod: Swing(-6, 2), tilt: Swing(-6, 6)),
             Trade.MakeUp => EverydayClips.Sit.Arms(raise: 22, inward: 20).Head(nod: -7, turn: Swing(-7, 7)).BareFaced(),
-            Trade.Spa => Resting.Shift(up: 0.14f, forward: -0.8f).Body(lean: -70).Legs(Swing(20, 24), Swing(24, 20)).Arms(raise: 8, spread: 8).HairTuckedAway(),
-            _ => Resting.Shift(up: 0.04f).Body(lean: -40).Legs(Swing(50, 55), Swing(55, 50)).Arms(raise: 22, inward: 20),
+            Trade.Spa => Resting
+                .Shift(up: 0.14f, forward: -0.8f)
+                .Reclined(70)
+                .Head(nod: 26, tilt: Swing(-2, 2))
+                .Arms(raise: 8, spread: 8)
+                .HairTuckedAway(),
+            _ => Resting.Shift(up: 0.04f).Reclined(40).Arms(raise: 22, inward: 20),
         };
 
-    static AnimationClip Resting => Loop(4).Breathing(1).Head(nod: 8, tilt: Swing(-2, 2)).BareFaced();
+    static AnimationClip Resting => Loop(4).Breathing(1).Head(nod: 14, tilt: Swing(-2, 2)).BareFaced();
 
     // A step back leaves room between two large heads.
     static AnimationClip Busy(float seconds) =>
-        Loop(seconds).Shift(up: Swing(0, 0.025f, 2), forward: -0.05f).Body(twist: Swing(-8, 8), sway: Swing(4, -4)).Head(nod: -2, tilt: Swing(7, -7));
+        Loop(seconds)
+            .Shift(up: Swing(0, 0.025f, 2), forward: -0.05f)
+            .Body(twist: Swing(-8, 8), sway: Swing(4, -4))
+            .Head(nod: -2, tilt: Swing(7, -7));
 
     static AnimationClip AtTable(float seconds) =>
-        Loop(seconds).Seated().Body(lean: Swing(5, 9), twist: Swing(-3, 3, 2)).Head(nod: -4, tilt: Swing(-7, 7)).LeftArm(raise: 70, inward: 14);
+        Loop(seconds)
+            .Seated()
+            .Body(lean: Swing(5, 9), twist: Swing(-3, 3, 2))
+            .Head(nod: -4, tilt: Swing(-7, 7))
+            .LeftArm(raise: 70, inward: 14);
 }

@@ -17,7 +17,13 @@ static class Figure
 
     public static HumanoidPartType Type(this BodyPart part) => new((int)part);
 
-    public static HumanoidVisualObject Build(string name, Look look, SceneObject hair, StateMachine states, params IEnumerable<HandTool> tools)
+    public static HumanoidVisualObject Build(
+        string name,
+        Look look,
+        SceneObject hair,
+        StateMachine states,
+        params IEnumerable<HandTool> tools
+    )
     {
         var points = Enum.GetValues<BodyPart>().ToDictionary(part => part, part => new SceneObject($"{part} point"));
         points[BodyPart.Hair].Add(hair);
@@ -28,15 +34,35 @@ static class Figure
         var body = Physique
             .Torso(look)
             .ToObject("Body", y: Physique.HipHeight)
-            .With(Head(look, points[BodyPart.Hair], points[BodyPart.Head], points[BodyPart.Face]), points[BodyPart.Torso])
+            .With(
+                Head(look, points[BodyPart.Hair], points[BodyPart.Head], points[BodyPart.Face]),
+                points[BodyPart.Torso]
+            )
             .With(Arms(look, tools))
             .With(Legs(look));
-        HumanoidVisualObject.PartPoint[] partPoints = [.. points.Select(point => new HumanoidVisualObject.PartPoint { Type = point.Key.Type(), Point = point.Value.Transform })];
+        if (Physique.Skirt(look) is { } skirt)
+            body.Add(skirt.ToObject("Skirt"));
+
+        HumanoidVisualObject.PartPoint[] partPoints =
+        [
+            .. points.Select(point => new HumanoidVisualObject.PartPoint
+            {
+                Type = point.Key.Type(),
+                Point = point.Value.Transform,
+            }),
+        ];
         return new SceneObject(name)
             .With(shadow, body, points[BodyPart.Hands])
             .With(new Roamer())
             .With(new Animator(states, Repertoires.Blinking))
-            .Add(new HumanoidVisualObject { shadow = shadow, partPoints = partPoints, partEffectPoints = partPoints });
+            .Add(
+                new HumanoidVisualObject
+                {
+                    shadow = shadow,
+                    partPoints = partPoints,
+                    partEffectPoints = partPoints,
+                }
+            );
     }
 
     static SceneObject Head(Look look, params SceneObject[] points)
@@ -51,8 +77,8 @@ static class Figure
                 Hidden(Face.Pout(look).ToObject("Pout"))
             );
         if (look.Eyewear is { } eyewear)
- skull.Add(eyewear.ToObject("Eyewear"));
- skull.Transform.LocalEulerAngles = new(-ChinLift, 0, 0);
+            skull.Add(eyewear.ToObject("Eyewear"));
+        skull.Transform.LocalEulerAngles = new(-ChinLift, 0, 0);
         var head = new SceneObject("Head").With(skull);
         head.Transform.LocalPosition = Vector3.UnitY * (Physique.TorsoLength * look.Stature);
         return head;
@@ -65,7 +91,9 @@ static class Figure
         var left = arm.Mirrored().ToObject("Left arm", -shoulder.X, shoulder.Y);
         foreach (var tool in tools.Distinct())
         {
-            var held = Hidden(tool.Model.ToObject(tool.Name, tool.IsLeftHanded ? -Physique.Hand.X : Physique.Hand.X, Physique.Hand.Y));
+            var held = Hidden(
+                tool.Model.ToObject(tool.Name, tool.IsLeftHanded ? -Physique.Hand.X : Physique.Hand.X, Physique.Hand.Y)
+            );
             held.Transform.LocalEulerAngles = new(90, 0, 0);
             (tool.IsLeftHanded ? left : right).Add(held);
         }

@@ -8,12 +8,34 @@ static class Hair
 {
     static readonly Dictionary<(Hairdo, HairColour), Model> Made = [];
 
-    static readonly (float, float)[] Crown = [(0.34f, 0.02f), (0.325f, 0.14f), (0.265f, 0.245f), (0.15f, 0.315f), (0, 0.335f)];
+    static readonly (float, float)[] Crown =
+    [
+        (0.34f, 0.02f),
+        (0.325f, 0.14f),
+        (0.265f, 0.245f),
+        (0.15f, 0.315f),
+        (0, 0.335f),
+    ];
     static readonly (float, float)[] Close = [(0.24f, -0.21f), (0.315f, -0.1f), .. Crown];
     static readonly (float, float)[] Full = [(0.3f, -0.28f), (0.37f, -0.21f), (0.375f, -0.09f), .. Crown[1..]];
-    static readonly (float, float)[] Flowing = [(0.27f, -0.56f), (0.37f, -0.44f), (0.335f, -0.26f), (0.36f, -0.06f), .. Crown[1..]];
+    static readonly (float, float)[] Flowing =
+    [
+        (0.27f, -0.56f),
+        (0.37f, -0.44f),
+        (0.335f, -0.26f),
+        (0.36f, -0.06f),
+        .. Crown[1..],
+    ];
 
-    static readonly (float, float)[] Nape = [(78, -0.05f), (86, 0.03f), (104, 0), (118, -0.15f), (148, -0.2f), (180, -0.21f)];
+    static readonly (float, float)[] Nape =
+    [
+        (78, -0.05f),
+        (86, 0.03f),
+        (104, 0),
+        (118, -0.15f),
+        (148, -0.2f),
+        (180, -0.21f),
+    ];
     static readonly (float, float)[] Parted = Even([(0, 0.225f), (18, 0.165f), (42, 0.105f), (64, 0.03f), .. Nape]);
     static readonly (float, float)[] Swept = Uneven(
         [(0, 0.15f), (22, 0.215f), (34, 0.16f), (60, 0.06f), .. Nape],
@@ -44,14 +66,18 @@ static class Hair
         if (!Made.TryGetValue((hairdo, colour), out var model))
             Made[(hairdo, colour)] = model = Locks(hairdo)
                 .Gradient(colour.Shade.Shaded(0.3f), colour.Shade.Lighter(0.1f))
-                .With(Ties(hairdo), hairdo is Hairdo.Curls or Hairdo.Quiff ? Model.Empty : Sheen(colour.Shade.Lighter(0.36f)));
+                .With(
+                    Ties(hairdo),
+                    hairdo is Hairdo.Curls or Hairdo.Quiff ? Model.Empty : Sheen(colour.Shade.Lighter(0.36f))
+                );
         return model.ToObject($"{colour} {hairdo}");
     }
 
     static Model Locks(Hairdo hairdo) =>
         hairdo switch
         {
-            Hairdo.Ponytail => Cap(Close, Swept).With(Tress(0.135f, 0.58f).Tilted(16).Rolled(14).At(y: 0.42f, z: -0.24f)),
+            Hairdo.Ponytail => Cap(Close, Swept)
+                .With(Tress(0.135f, 0.58f).Tilted(16).Rolled(14).At(y: 0.42f, z: -0.24f)),
             Hairdo.Bob => Bob(),
             Hairdo.Bun => Cap(Close, Parted).With(Ball(0.155f).At(y: 0.4f, z: -0.1f)),
             Hairdo.Crop => Crop(),
@@ -71,30 +97,59 @@ static class Hair
             Hairdo.Bunches => Ball(0.055f, 6).Painted(Palette.Gold).At(0.28f, 0.24f, 0.02f).Paired(),
             Hairdo.Plaits => Band(0.05f, Palette.Cherry).At(0.275f, -0.48f, 0.13f).Paired(),
             Hairdo.Beehive => Band(0.245f, Palette.Teal).Tilted(-12).At(y: 0.3f, z: -0.055f),
-            Hairdo.Bob => Face.Decal(Outline.Star(0.06f), Palette.Gold).Tilted(-32).Turned(42).At(0.215f, 0.19f, 0.205f),
+            Hairdo.Bob => Face.Decal(Outline.Star(0.06f), Palette.Gold)
+                .Tilted(-32)
+                .Turned(42)
+                .At(0.215f, 0.19f, 0.205f),
             _ => Model.Empty,
         };
 
     /// <summary>A long and a short dab of light on the crown.</summary>
     static Model Sheen(Colour colour) => Model.Of(Dab(0.13f, -32), Dab(0.045f, -60)).Painted(colour).Scaled(z: 0.94f);
 
-    static Model Dab(float width, float degrees) => Model.Of(Face.Patch(width, 0.04f, Palette.White).At(z: 0.364f)).Tilted(-47).Turned(degrees);
+    static Model Dab(float width, float degrees) =>
+        Model.Of(Face.Patch(width, 0.04f, Palette.White).At(z: 0.364f)).Tilted(-47).Turned(degrees);
 
     static Model Bob() =>
         Cap(
             Full,
-            Even((0, 0.115f), (14, 0.11f), (19, 0.16f), (24, 0.108f), (50, 0.09f), (60, -0.24f), (84, -0.28f), (108, -0.28f), (132, -0.28f), (156, -0.28f), (180, -0.28f))
+            Even(
+                (0, 0.115f),
+                (14, 0.11f),
+                (19, 0.16f),
+                (24, 0.108f),
+                (50, 0.09f),
+                (60, -0.24f),
+                (84, -0.28f),
+                (108, -0.28f),
+                (132, -0.28f),
+                (156, -0.28f),
+                (180, -0.28f)
+            )
         );
 
     static Model Long() =>
         Cap(
             Flowing,
-            Even((0, 0.23f), (18, 0.16f), (40, 0.095f), (58, 0), (66, -0.42f), (88, -0.4f), (112, -0.5f), (134, -0.56f), (157, -0.5f), (180, -0.56f))
+            Even(
+                (0, 0.23f),
+                (18, 0.16f),
+                (40, 0.095f),
+                (58, 0),
+                (66, -0.42f),
+                (88, -0.4f),
+                (112, -0.5f),
+                (134, -0.56f),
+                (157, -0.5f),
+                (180, -0.56f)
+            )
         );
 
     static Model Crop() =>
         Cap(Close, Even([(0, 0.12f), (13, 0.185f), (27, 0.115f), (40, 0.175f), (54, 0.09f), (66, 0.1f), .. Nape]))
-            .With(Model.Of(3, i => Tress(0.07f, 0.2f).Rolled(130 + 42 * i).Tilted(12).At(0.06f * (i - 1), 0.26f, 0.03f)));
+            .With(
+                Model.Of(3, i => Tress(0.085f, 0.24f).Rolled(125 + 45 * i).Tilted(18).At(0.1f * (1 - i), 0.23f, 0.04f))
+            );
 
     static Model Quiff() =>
         Cap(Close, High)
@@ -107,7 +162,17 @@ static class Hair
         Model.Of(
             Lathe(
                     Palette.White,
-                    [(0, -0.5f), (0.055f, -0.44f), (0.035f, -0.37f), (0.075f, -0.31f), (0.05f, -0.245f), (0.085f, -0.18f), (0.06f, -0.11f), (0.09f, -0.03f), (0, 0.08f)],
+                    [
+                        (0, -0.5f),
+                        (0.055f, -0.44f),
+                        (0.035f, -0.37f),
+                        (0.075f, -0.31f),
+                        (0.05f, -0.245f),
+                        (0.085f, -0.18f),
+                        (0.06f, -0.11f),
+                        (0.09f, -0.03f),
+                        (0, 0.08f),
+                    ],
                     7
                 )
                 .Tilted(-18)
@@ -131,7 +196,13 @@ static class Hair
     static Model Tress(float radius, float length) =>
         Lathe(
             Palette.White,
-            [(0, -length), (0.55f * radius, -0.75f * length), (radius, -0.38f * length), (0.75f * radius, -0.1f * length), (0, 0)],
+            [
+                (0, -length),
+                (0.55f * radius, -0.75f * length),
+                (radius, -0.38f * length),
+                (0.75f * radius, -0.1f * length),
+                (0, 0),
+            ],
             7
         );
 

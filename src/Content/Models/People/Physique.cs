@@ -18,10 +18,12 @@ static class Physique
     const int LimbSides = 7;
 
     /// <summary>From the waist to the neck.</summary>
-    public static (float Radius, float Y)[] Chest { get; } = [(0.19f, 0.1f), (0.185f, 0.36f), (0.14f, 0.46f), (0, 0.53f)];
+    public static (float Radius, float Y)[] Chest { get; } =
+    [(0.19f, 0.1f), (0.185f, 0.36f), (0.14f, 0.46f), (0, 0.53f)];
 
     /// <summary>The middle of the right hand, from the shoulder.</summary>
-    public static Vector3 Hand { get; } = Vector3.Transform(-Vector3.UnitY * ArmLength, Rotations.FromEuler(0, 0, ArmSplay));
+    public static Vector3 Hand { get; } =
+        Vector3.Transform(-Vector3.UnitY * ArmLength, Rotations.FromEuler(0, 0, ArmSplay));
 
     public static Vector3 Shoulder(Look look) => new(0.175f * look.Girth, 0.41f * look.Stature, 0);
 
@@ -32,11 +34,34 @@ static class Physique
             .Of(Model.Of(Lathe(look.Top, Chest, TorsoSides), Waist(look)).Scaled(z: Flatness), look.Outerwear)
             .Scaled(look.Girth, look.Stature, look.Girth);
 
+    /// <summary>A piece of its own, as it would hang through a seat.</summary>
+    public static Model? Skirt(Look look)
+    {
+        (float, float)[]? hem = look.Legwear switch
+        {
+            Legwear.Skirt => [(0.285f, -0.15f), (0.245f, 0)],
+            Legwear.Gown => [(0.33f, -0.33f), (0.27f, -0.08f)],
+            _ => null,
+        };
+        return hem is null
+            ? null
+            : Lathe(look.Bottom, [(0, -0.1f), .. hem, (0.188f, 0.11f)], TorsoSides)
+                .Scaled(look.Girth, 1, look.Girth * Flatness);
+    }
+
     /// <summary>The right one.</summary>
     public static Model Arm(Look look)
     {
         var sleeve = look.SleeveColour ?? look.Top;
-        var bare = Limb(look.Skin, (0, -0.41f), (0.056f, -0.385f), (0.062f, -0.335f), (0.046f, -0.29f), (0.056f, -0.02f), (0, 0.03f));
+        var bare = Limb(
+            look.Skin,
+            (0, -0.41f),
+            (0.056f, -0.385f),
+            (0.062f, -0.335f),
+            (0.046f, -0.29f),
+            (0.056f, -0.02f),
+            (0, 0.03f)
+        );
         var dressed = look.Sleeves switch
         {
             Sleeves.Short => bare.With(Limb(sleeve, (0.076f, -0.15f), (0.072f, 0), (0, 0.055f))),
@@ -63,17 +88,7 @@ static class Physique
             .At(Hip(look))
             .Paired();
 
-    static Model Waist(Look look) =>
-        Lathe(
-            look.Bottom,
-            look.Legwear switch
-            {
-                Legwear.Skirt => [(0, -0.14f), (0.285f, -0.15f), (0.24f, 0), (0.19f, 0.11f)],
-                Legwear.Gown => [(0, -0.3f), (0.33f, -0.33f), (0.27f, -0.08f), (0.19f, 0.11f)],
-                _ => [(0, -0.09f), (0.18f, -0.05f), (0.19f, 0.11f)],
-            },
-            TorsoSides
-        );
+    static Model Waist(Look look) => Lathe(look.Bottom, [(0, -0.09f), (0.18f, -0.05f), (0.19f, 0.11f)], TorsoSides);
 
     static Colour Shin(Look look) => look.Legwear is Legwear.Trousers or Legwear.Gown ? look.Bottom : look.Skin;
 
