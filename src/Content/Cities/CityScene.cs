@@ -19,14 +19,19 @@ public static class CityScene
             resources.AddScene(name, () => Build(plan()));
     }
 
-    public static SceneObject[] Build(CityPlan plan) =>
+    public static SceneObject[] Build(CityPlan plan)
+    {
+        var buildings = Buildings(plan);
+        return
         [
             Scenery(plan),
-            Buildings(plan),
+            buildings,
             Traffic.Build(plan),
             CameraRig.Build(plan.OpeningView),
             new SceneObject("World").With(new Initializer()),
+            .. CityInterface.Roots(buildings),
         ];
+    }
 
     /// <summary>The templates that every world adds to its scene once the buildings exist: the two ambiences.</summary>
     public static SceneObject[] Environment() =>

@@ -37,7 +37,7 @@ static class BoostOffers
             .Go("Arrive", "Wait", When.Finished);
         var call = Mount(Halo(Tone.Gold), SideButton("vip", Tone.Gold).Calling(visits.Click))
             .Having(Motions.Playing(states))
-            .Pinned(Alignment.TopRight, -Margin, -BelowCounters - 66);
+            .Pinned(Alignment.TopRight, -Margin, -BelowCounters - 124);
         return ScreenCanvas(CanvasOrder.Hud, call).Named("VIP call").Hidden();
     }
 

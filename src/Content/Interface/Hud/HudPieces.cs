@@ -21,7 +21,18 @@ static class HudPieces
 
     /// <summary>A square button for the screen's sides, named after its icon.</summary>
     public static Button SideButton(string icon, Tone? tone = null) =>
-        IconButton(tone ?? Tone.Cream, Icon(icon, SideButtonSize - 10), SideButtonSize).Named(icon);
+        IconButton(tone ?? Tone.Cream, Icon(icon, SideButtonSize - 10), SideButtonSize).Named(icon).Edged();
+
+    /// <summary>Draws a plum line round a pale piece, which would otherwise melt into the pastel salon.</summary>
+    public static T Edged<T>(this T piece, float radius = Skins.CardRadius)
+        where T : Component
+    {
+        const float width = 1.5f;
+        var edge = Shape(Skins.Outline(radius + width / 2, width), Theme.Ink).Named("Edge").Stretched(-width / 2);
+        piece.Holding(edge);
+        edge.Transform.SiblingIndex = 0;
+        return piece;
+    }
 
     /// <summary>A soft light behind a button.</summary>
     public static Image Halo(Tone tone) => Shape(Skins.Glow, tone.Face).Stretched(-Theme.WideGap - 4).Named("Halo");

@@ -20,7 +20,7 @@ static class LoadPanel
             buttonIcon = Icon(30),
         };
         panel.buttonBack = Back(Row(panel.buttonIcon).Padded(new Insets(0, 0, 0, 2)), panel.buttonNormal, Colour.White);
-        var face = Tappable(panel.buttonBack.Sized(FaceSize, FaceSize + 2)).Named("load").Calling(panel.Click);
+        var face = Tappable(panel.buttonBack.Sized(FaceSize, FaceSize + 2)).Named("load").Edged().Calling(panel.Click);
 
         var rooms = new StatsBarDepartment { nameField = TagText() };
         var bars = Column(

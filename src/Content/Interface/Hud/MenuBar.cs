@@ -47,5 +47,6 @@ static class MenuBar
             .Padded(new Insets(2, 2, 2, 2 + Skins.LipHeight))
             .Aligned(Alignment.Bottom)
             .Named(icon)
+            .Edged()
             .Holding(Icon(icon, iconSize).Pinned(Alignment.Bottom, y: 20));
 }

@@ -34,7 +34,7 @@ static class PrestigeStar
         return HudPieces
             .Mount(
                 HudPieces.Halo(Tone.Gold).Hidden(),
-                Tappable(medal).Named("prestige").Calling(prestige.Click),
+                Tappable(medal).Named("prestige").Edged(Size / 2 - 2).Calling(prestige.Click),
                 Badge().Hidden()
             )
             .Holding(prestige.hintAnimation.Pinned(Alignment.Centre))

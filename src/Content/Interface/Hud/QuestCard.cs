@@ -2,10 +2,10 @@ using Game;
 
 namespace Content.Interface.Hud;
 
-/// <summary>The current quest on a card, and beside it the gift that holds the rewards not yet taken.</summary>
+/// <summary>The current quest on a card, and under it the gift that holds the rewards not yet taken.</summary>
 static class QuestCard
 {
-    const float Width = 232;
+    const float Width = 228;
     const float Height = 54;
     const float OffScreen = Width + 30;
 
@@ -13,7 +13,7 @@ static class QuestCard
     {
         var quests = new QuestsController { cameraZoomBorder = new(13, 20) };
         return Area(
-                Gift(quests).Pinned(Alignment.Left, x: -HudPieces.SideButtonSize - 7),
+                Gift(quests).Pinned(Alignment.TopRight, y: -Height - Theme.Gap),
                 Layers(Face(quests)).Named("Card").Stretched()
             )
             .Sized(Width, Height)
@@ -37,16 +37,16 @@ static class QuestCard
                 .Spaced(0)
         );
         var done = Back(
-            Row(Icon("check", 30), HeadingText().Saying("quest_done").Lettered(Tone.Mint)),
+            Row(Icon("check", 30), HeadingText().Saying("quest_done").InSize(17).Tinted(Theme.GoodInk)),
             Skins.Rounded(Skins.CardRadius),
-            Tone.Mint.Face
+            Tone.Mint.Face.Lighter(0.78f)
         );
         card.Tinted(Theme.Paper)
             .Spaced(5)
             .Padded(6, 3)
             .Sized(Width, Height)
-            .Holding(done.Named("Done").Stretched().Hidden());
-        return Tappable(card).Named("quest").Calling(quests.FieldClick);
+            .Holding(done.Named("Done").Stretched(0.75f).Hidden());
+        return Tappable(card).Named("quest").Edged().Calling(quests.FieldClick);
     }
 
     static StateMachine CardStates()

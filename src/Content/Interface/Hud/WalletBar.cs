@@ -17,7 +17,7 @@ static class WalletBar
             Coins(bar).Pinned(Alignment.TopLeft, PrestigeStar.Size + Margin + 6, -Margin - 2),
             Row(
                     Crystals(bar),
-                    IconButton(Tone.Cream, Icon("settings", 26), 38).Named("settings").Calling(bar.ShowSettings)
+                    IconButton(Tone.Cream, Icon("settings", 26), 38).Named("settings").Edged().Calling(bar.ShowSettings)
                 )
                 .Spaced(6)
                 .Pinned(Alignment.TopRight, -Margin, -Margin - 3)
@@ -27,7 +27,7 @@ static class WalletBar
     static Component Coins(TopBar bar)
     {
         var coins = Counter(MoneyType.Soft, iconSize: 36, HeadingText().InSize(18));
-        var income = new IncomeIndicator { icon = coins.icon!, text = TagText().Tinted(Theme.GoodInk) };
+        var income = new IncomeIndicator { icon = coins.icon!, text = TagText().Tinted(Tone.Mint.Face.Lighter(0.55f)) };
         var pulse = new StateMachine()
             .State("Rest", AnimationClip.Empty)
             .State("Pulse", Motions.Bump)
@@ -53,10 +53,10 @@ static class WalletBar
         {
             moneyType = currency,
             icon = Icon(iconSize),
-            text = text,
+            text = text.Tinted(Colour.White),
             maxAnimationTime = 0.6f,
         };
 
     static Image Plate(params Component[] content) =>
-        CardRow(content).Tinted(Theme.Paper).Spaced(Theme.TightGap).Padded(new Insets(4, 0, 6, 0));
+        CardRow(content).Tinted(Theme.Ink).Spaced(Theme.TightGap).Padded(new Insets(4, 0, 6, 0));
 }

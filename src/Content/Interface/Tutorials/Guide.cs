@@ -15,7 +15,7 @@ static class Guide
     /// <summary>A hand that taps, drawn on a canvas of its own at the given order.</summary>
     public static WaveHand Hand(int order)
     {
-        const float lean = 20;
+        const float lean = 30;
         var picture = Icon("hand", HandSize).Pinned(Alignment.Centre).Named("Picture");
         picture.UiRect.Pivot = Fingertip;
         var tap = AnimationClip

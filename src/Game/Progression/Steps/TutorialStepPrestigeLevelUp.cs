@@ -10,6 +10,8 @@ public sealed class TutorialStepPrestigeLevelUp(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
+    Button? handTarget;
+
     public override bool IsComplete => PrestigeLevelUpTutorial.HasLevelledUp;
 
     public override bool IsAvailable => popup.IsActive;
@@ -17,7 +19,14 @@ public sealed class TutorialStepPrestigeLevelUp(
     public override void Start()
     {
         base.Start();
-        Retarget(popup.LevelUpButton.FindInChildren<Button>(includeInactive: true));
+        handTarget = popup.LevelUpButton.FindInChildren<Button>(includeInactive: true);
         Hand.DrawAbove(popup);
+    }
+
+    // The button is there only once the player has the points.
+    public override void Update(float deltaTime)
+    {
+        base.Update(deltaTime);
+        Hand.Track(handTarget);
     }
 }

@@ -1,0 +1,30 @@
+using Playtest.Robot;
+
+namespace Game.Tests.Playthroughs;
+
+/// <summary>A test that plays the whole game on one data directory. Every <see cref="Play"/> is a new start.</summary>
+public abstract class Playthrough : IDisposable
+{
+    readonly ScratchDirectory data = new();
+    int starts;
+
+    public void Dispose()
+    {
+        data.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Given(SalonSave save) => save.WriteTo(data.Path);
+
+    /// <summary>Plays from the first sight of the city, and fails on any fault that the robot meets.</summary>
+    protected void Play(Action<Player> play)
+    {
+        var options = new SessionOptions(data.Path) { Seed = starts, FrameSeconds = 1.0 / 30 };
+        var findings = Findings.Of(options with { StartTime = options.StartTime.AddMinutes(2 * starts++) }, player =>
+        {
+            player.Game.WaitForCity();
+            play(player);
+        });
+        Assert.True(!findings.Faults().Any(), string.Join('\n', findings.Faults()));
+    }
+}

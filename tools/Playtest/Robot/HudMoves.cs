@@ -1,0 +1,71 @@
+using Game.Popups;
+using Game.Tutorial;
+
+namespace Playtest.Robot;
+
+/// <summary>What the robot does with the HUD, and how it follows a tutorial.</summary>
+public static class HudMoves
+{
+    const double PatienceSeconds = 8;
+    const int MostTutorialTaps = 20;
+
+    /// <summary>The tutorial hand that is pointing at something.</summary>
+    public static WaveHand? Hand => Stage.FindAll<WaveHand>().Find(hand => hand.IsShown);
+
+    /// <summary>A button of the HUD, by the name of its icon, if it is in view.</summary>
+    public static Button? HudButton(string name) =>
+        Stage
+            .FindAll<Button>()
+            .Find(button =>
+                button.SceneObject.Name == name && button.FindInParents<Korvane.Windows.BaseWindow>() is null
+            );
+
+    extension(Player player)
+    {
+        public void TapHud(string name)
+        {
+            player.Game.WaitUntil(() => HudButton(name) is not null, PatienceSeconds, $"the {name} button");
+            player.Tap(HudButton(name)!);
+        }
+
+        /// <summary>Waits until a hand has come to rest, and tells where its fingertip is.</summary>
+        public Vector2 AwaitHand()
+        {
+            Vector3? before = null;
+            player.Game.WaitUntil(IsAtRest, PatienceSeconds, "a hand to point at something");
+            return before!.Value.XY();
+
+            bool IsAtRest()
+            {
+                var last = before;
+                before = Hand is { Transform: { LocalScale.X: 1 } hand } ? hand.Position : null;
+                return before is not null && before == last;
+            }
+        }
+
+        public void FollowHand()
+        {
+            player.Tap(player.AwaitHand());
+            player.Game.Wait(0.3);
+        }
+
+        /// <summary>Taps wherever the hand points for as long as a tutorial locks the game.</summary>
+        public void FinishFirstTutorial()
+        {
+            for (var taps = 0; TutorialController.LockedGame; taps++)
+            {
+                if (taps == MostTutorialTaps)
+                    throw new RobotException("Following the hand does not end the tutorial.");
+                player.FollowHand();
+            }
+        }
+
+        public void ClaimQuestReward()
+        {
+            player.TapHud("gift");
+            var popup = player.Expect<QuestRewardPopup>();
+            player.Tap(popup.FindAllInChildren<Button>().Last(button => button.FindInChildren<Label>() is not null));
+            player.Game.WaitUntil(() => !popup.SceneObject.IsActive);
+        }
+    }
+}
