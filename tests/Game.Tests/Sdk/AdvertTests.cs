@@ -159,6 +159,19 @@ public sealed class AdvertTests
             Assert.Equal(2, rig.Calls("admob", "Show").DistinctBy(call => (string?)call["product"]).Count());
         });
 
+    [Fact]
+    public void With_adverts_switched_off_the_reward_comes_at_once() => Run(new(), rig =>
+        {
+            rig.StartSdk(seconds: 0);
+            AdManager.Instance.NoRewardedAds = true;
+            List<string> heard = [];
+
+            Assert.True(AdManager.RewardedAdIsReady);
+            AdManager.ShowRewardedAd(() => heard.Add("reward"), () => heard.Add("close"));
+            Assert.Equal(["reward", "close"], heard);
+            Assert.Null(Stage.Find<AdvertCard>());
+        });
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 959)]
