@@ -48,6 +48,7 @@ sealed class Monkey(Player player)
             < 905 => () => player.Drag(Anywhere, Anywhere, frames: 3, PointerId.Twist),
             < 935 => () => player.Wheel(random.Next(-4, 5)),
             < 965 => Hold,
+            < 970 => ShowAdvert,
             < 975 => () => player.Type("Привет & #1"),
             < 985 => () => Game.Runtime.ScreenSize = Sizes[random.Next(Sizes.Length)],
             < 990 => Blur,
@@ -84,6 +85,9 @@ sealed class Monkey(Player player)
         Game.Wait(random.NextDouble() * 3);
         InputQueue.PointerUp(point);
     }
+
+    // Random taps seldom get as far as an offer, so adverts also come unasked.
+    static void ShowAdvert() => KorvaneLocator.getPlugin().ShowRewardedVideoAd(() => { }, onClose: null);
 
     void Blur()
     {
