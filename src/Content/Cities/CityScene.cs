@@ -80,7 +80,11 @@ public static class CityScene
             Offer(Stand(DepartmentRoom.Build(trade, spot.Yaw), spot), SalonPlan.DepartmentSize, RoomZoom);
         foreach (var (index, spot) in plan.Salon.Desks.Index())
             Offer(Stand(CashDesk.Build(index + 1), spot), SalonPlan.DeskSize, DeskZoom);
-        Offer(Stand(Advertising.Build(), plan.Billboard), Advertising.PlotSize, BillboardZoom, height: 2.2f);
+
+        // The billboard stands on grass, out of the general manager's reach, so its stop is the salon door.
+        var billboard = Stand(Advertising.Build(), plan.Billboard);
+        billboard.managerPoint = buildings.Point("Greeter", plan.Salon.Door);
+        Offer(billboard, Advertising.PlotSize, BillboardZoom, height: 2.2f);
 
         var carPark = new CarPark(plan.CarPark, plan.Look);
         Offer(carPark.AddTo(buildings), CarPark.PlotSize, CarParkZoom, height: -1);

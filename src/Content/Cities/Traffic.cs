@@ -15,6 +15,9 @@ static class Traffic
 
     const float StrideBetweenPoints = 6;
 
+    // Only a passing car can turn in, so thin traffic would hold the guests back whatever the advertising.
+    static readonly Vector2 CarsInterval = new(1.4f, 3);
+
     public static SceneObject Build(CityPlan plan)
     {
         var traffic = new SceneObject("Traffic");
@@ -30,6 +33,7 @@ static class Traffic
                     CustomerExit = traffic.Point("Customer exit", subwayDoor),
                     SalonEnter = traffic.Point("Salon entrance", plan.Salon.Door.Ahead(-1.2f)),
                     Roards = [nearLane, Lane(roads, new(WestEnd, -Streets.LaneWidth, 90))],
+                    MaxCarsInterval = CarsInterval,
                     BusRoad = nearLane,
                     BusStop = roads.Point("Bus stop", new(plan.BusStop, 0, 270)),
                 }

@@ -20,7 +20,7 @@ public static class Curves
     public const int TrainingLevels = 39;
     const double TrainingPriceOverService = 3;
     const double TrainingPriceGrowth = 1.26;
-    const double TrainedShareOfTime = 0.4;
+    const double TrainedShareOfTime = 0.45;
 
     public const int DeskLevels = 29;
     const double DeskPriceGrowth = 1.3;
@@ -28,7 +28,7 @@ public static class Curves
 
     public const int ParkingLevels = 58;
     public const int AdvertLevels = 49;
-    const double GuestsPerMinutePerAdvertLevel = 0.8;
+    const double GuestsPerMinutePerAdvertLevel = 1;
 
     static readonly double[] FirstServicePrices = [6, 150, 5_000, 200_000, 8_000_000];
     static readonly double[] HirePricesOverService = [8, 150, 4_000];

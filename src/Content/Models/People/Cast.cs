@@ -10,7 +10,7 @@ namespace Content.Models.People;
 /// <summary>Everyone in the game. Each call makes new templates.</summary>
 static class Cast
 {
-    const float WalkingSpeed = 1.6f;
+    const float WalkingSpeed = 2.2f;
     const float StrollingSpeed = 1.2f;
     const float BubbleHeight = 1.9f;
 
@@ -36,11 +36,11 @@ static class Cast
 
     /// <summary>The film star, the pop star and the countess.</summary>
     public static HumanoidVisualObject[] Vips() =>
-    [
-        Customer("Film star", Wardrobe.FilmStar, Hair.Template(Hairdo.Long, Blonde)),
-        Customer("Pop star", Wardrobe.PopStar, Hair.Template(Quiff, Raven)),
-        Customer("Countess", Wardrobe.Countess, Hair.Template(Bun, Silver)),
-    ];
+        [
+            Customer("Film star", Wardrobe.FilmStar, Hair.Template(Hairdo.Long, Blonde)),
+            Customer("Pop star", Wardrobe.PopStar, Hair.Template(Quiff, Raven)),
+            Customer("Countess", Wardrobe.Countess, Hair.Template(Bun, Silver)),
+        ];
 
     /// <param name="standing">Whether one whose trade is carried out seated stands all the same.</param>
     public static HumanoidVisualObject Worker(Trade trade, int seat, bool standing = false) =>
@@ -53,17 +53,29 @@ static class Cast
         );
 
     public static HumanoidVisualObject Cashier(int desk) =>
-        Figure.Build("Cashier", Wardrobe.Cashier(desk), desk % 3 == 0 ? MensHairNumber(desk) : WomensHairNumber(desk), Repertoires.Cashier, HandTools.Banknote);
+        Figure.Build(
+            "Cashier",
+            Wardrobe.Cashier(desk),
+            desk % 3 == 0 ? MensHairNumber(desk) : WomensHairNumber(desk),
+            Repertoires.Cashier,
+            HandTools.Banknote
+        );
 
     public static DepartmentManager Manager(Trade trade)
     {
         var (manager, hair) = trade switch
         {
             Trade.Hair => ((DepartmentManager)new SimpleDepartmentManager(), Hair.Template(Quiff, Raven)),
-            Trade.Nails => (new SimpleDepartmentManagerWithCustomAnimation { customAnimationName = States.Telephone }, Hair.Template(Bun, Chestnut)),
+            Trade.Nails => (
+                new SimpleDepartmentManagerWithCustomAnimation { customAnimationName = States.Telephone },
+                Hair.Template(Bun, Chestnut)
+            ),
             Trade.MakeUp => (new StationaryDepartmentManager(), Hair.Template(Bob, Lavender)),
             Trade.Spa => (
-                new StationaryDepartmentManagerFxWorkers { effects = [new() { partType = BodyPart.Head.Type(), effect = WorldEffects.Calm() }] },
+                new StationaryDepartmentManagerFxWorkers
+                {
+                    effects = [new() { partType = BodyPart.Head.Type(), effect = WorldEffects.Calm() }],
+                },
                 Hair.Template(Hairdo.Long, Chestnut)
             ),
             _ => (new SimpleDepartmentManager(), Hair.Template(Curls, Raven)),
@@ -73,20 +85,39 @@ static class Cast
 
     public static GeneralManager GeneralManager()
     {
-        var manager = InCharge(new GeneralManager(), "General manager", Wardrobe.GeneralManager, Hair.Template(Crop, Silver));
+        var manager = InCharge(
+            new GeneralManager(),
+            "General manager",
+            Wardrobe.GeneralManager,
+            Hair.Template(Crop, Silver)
+        );
         manager.SceneObject.Add(new BoxCollider { Centre = new(0, 0.95f, 0), Size = new(0.9f, 1.9f, 0.9f) });
         return manager;
     }
 
     public static Pedestrian[] Pedestrians() =>
-    [
-        .. Wardrobe.Women.Select((look, i) => PasserBy(i % 5 == 0 ? look with { Headwear = Headwear.SunHat(Palette.Sand, look.Top) } : look, i % 5 == 0 ? Hair.Template(Plaits, NaturalColours[i / 5]) : WomensHairNumber(i + 3))),
-        .. Wardrobe.Men.Select((look, i) => PasserBy(look, MensHairNumber(i + 1))),
-    ];
+        [
+            .. Wardrobe.Women.Select(
+                (look, i) =>
+                    PasserBy(
+                        i % 5 == 0 ? look with { Headwear = Headwear.SunHat(Palette.Sand, look.Top) } : look,
+                        i % 5 == 0 ? Hair.Template(Plaits, NaturalColours[i / 5]) : WomensHairNumber(i + 3)
+                    )
+            ),
+            .. Wardrobe.Men.Select((look, i) => PasserBy(look, MensHairNumber(i + 1))),
+        ];
 
     static HumanoidVisualObject Customer(string name, Look look, SceneObject hair, params SceneObject[] wigs)
     {
-        var customer = Figure.Build(name, look, hair, Repertoires.Customer, HandTools.Phone, HandTools.Magazine, HandTools.Banknote);
+        var customer = Figure.Build(
+            name,
+            look,
+            hair,
+            Repertoires.Customer,
+            HandTools.Phone,
+            HandTools.Magazine,
+            HandTools.Banknote
+        );
         customer.defaultParts = [new() { Type = BodyPart.Hair.Type(), Prefabs = wigs }];
         customer.SceneObject.Add(new CustomerEffectShower());
         return customer;
@@ -95,12 +126,27 @@ static class Cast
     static Pedestrian PasserBy(Look look, SceneObject hair) =>
         Figure
             .Build("Passer-by", look, hair, Repertoires.PasserBy, HandTools.Phone)
-            .SceneObject.Add(new Pedestrian { speed = StrollingSpeed, moveAnimation = States.Move, stayAnimation = States.Idle });
+            .SceneObject.Add(
+                new Pedestrian
+                {
+                    speed = StrollingSpeed,
+                    moveAnimation = States.Move,
+                    stayAnimation = States.Idle,
+                }
+            );
 
     static T InCharge<T>(T manager, string name, Look look, SceneObject hair)
         where T : Manager
     {
-        var body = Figure.Build("Body", look, hair, Repertoires.Manager, HandTools.Clipboard, HandTools.Pen, HandTools.Phone);
+        var body = Figure.Build(
+            "Body",
+            look,
+            hair,
+            Repertoires.Manager,
+            HandTools.Clipboard,
+            HandTools.Pen,
+            HandTools.Phone
+        );
         var root = new SceneObject(name).With(body.SceneObject);
         if (manager is not StationaryDepartmentManager)
             Walking(root, StrollingSpeed);
@@ -113,12 +159,17 @@ static class Cast
     {
         var bubblePoint = root.Add(new SceneObject("Bubble point")).Transform;
         bubblePoint.LocalPosition = Vector3.UnitY * BubbleHeight;
-        return root.With(new Roamer()).With(new NavigationAgent()).Add(new WalkingObject { speed = speed, bubblePoint = bubblePoint });
+        return root.With(new Roamer())
+            .With(new NavigationAgent())
+            .Add(new WalkingObject { speed = speed, bubblePoint = bubblePoint });
     }
 
-    static SceneObject[] Wigs(Hairdo[] hairdos, HairColour[] colours) => [.. from hairdo in hairdos from colour in colours select Hair.Template(hairdo, colour)];
+    static SceneObject[] Wigs(Hairdo[] hairdos, HairColour[] colours) =>
+        [.. from hairdo in hairdos from colour in colours select Hair.Template(hairdo, colour)];
 
-    static SceneObject WomensHairNumber(int number) => Hair.Template(WomensHair[number % WomensHair.Length], AllColours[number % AllColours.Length]);
+    static SceneObject WomensHairNumber(int number) =>
+        Hair.Template(WomensHair[number % WomensHair.Length], AllColours[number % AllColours.Length]);
 
-    static SceneObject MensHairNumber(int number) => Hair.Template(MensHair[number % MensHair.Length], NaturalColours[number % NaturalColours.Length]);
+    static SceneObject MensHairNumber(int number) =>
+        Hair.Template(MensHair[number % MensHair.Length], NaturalColours[number % NaturalColours.Length]);
 }
