@@ -10,6 +10,23 @@ static class LoadingScreens
     const int NoteCount = 10;
     const float AwningWidth = 1440;
 
+    /// <summary>They lie beyond the sides of an upright window and fill those of a wide one.</summary>
+    static readonly (string Icon, float X, float Y, float Size)[] Trinkets =
+    [
+        ("product_blow_dry", -290, 140, 84),
+        ("department_spa", -460, 40, 76),
+        ("product_lip_gloss", -285, -60, 72),
+        ("product_blush", -440, -190, 80),
+        ("sparkle", -470, 190, 40),
+        ("heart", -265, -230, 34),
+        ("product_nail_art", 290, 130, 80),
+        ("product_mascara", 460, 50, 76),
+        ("product_aroma_oils", 290, -70, 76),
+        ("product_eyeshadow", 445, -180, 76),
+        ("heart", 455, 195, 34),
+        ("sparkle", 270, -230, 40),
+    ];
+
     public static LoadSceneManager Boot(int steps)
     {
         var boot = new LoadSceneManager
@@ -37,6 +54,7 @@ static class LoadingScreens
             CanvasOrder.Loading,
             Shape(skin: null, Palette.Blush).Stretched().Touchable(),
             Shape(Skins.Glow, Theme.Paper).Sized(720).Pinned(Alignment.Centre, y: 50),
+            Area([.. Trinkets.Select(at => Icon(at.Icon, at.Size).Pinned(Alignment.Centre, at.X, at.Y))]).Stretched(),
             awning.Pinned(Alignment.Top),
             Icon("title").Sized(340, 400).Pinned(Alignment.Centre, y: 45),
             Card(bar.Tall(16), note.Tall(40)).Padded(Theme.WideGap).Wide(300).Pinned(Alignment.Bottom, y: 44)
