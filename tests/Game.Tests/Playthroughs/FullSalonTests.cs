@@ -7,7 +7,7 @@ using static Data.Users.WalletInfo;
 
 namespace Game.Tests.Playthroughs;
 
-public sealed class FullSalonTests
+public sealed class FullSalonTests : Playthrough
 {
     static double Coins => UsersController.CurrentUser.Wallet[MoneyType.Soft];
 
@@ -15,11 +15,10 @@ public sealed class FullSalonTests
     [InlineData("city_1", 60, 1)]
     [InlineData("city_2", 15, 5)]
     [InlineData("city_3", 15, 25)]
-    public void A_full_salon_takes_what_it_is_owed_and_everything_comes_back(
-        string city,
-        int minutes,
-        int multiplier
-    ) => Salon.Play(SalonSave.Full.WithManagers() with { City = city }, player =>
+    public void A_full_salon_takes_what_it_is_owed_and_everything_comes_back(string city, int minutes, int multiplier)
+    {
+        Given(SalonSave.Full.WithManagers() with { City = city });
+        Play(player =>
         {
             // A department's manager doubles its prices, and the general manager adds half.
             var (world, before) = (player.Game.World, Coins);
@@ -41,6 +40,7 @@ public sealed class FullSalonTests
             );
             Assert.Empty(InUse().Select(pooled => pooled.ToString()));
         });
+    }
 
     // The limousine waits for the player, and so does a worker's wish.
     static IEnumerable<Component> InUse() =>

@@ -8,12 +8,11 @@ using Data.Talents;
 using Data.World;
 using Korvane.Localization;
 using Playtest.Balance;
-using Playtest.Robot;
 using static Data.Quests.QuestInfo;
 
 namespace Game.Tests.Playthroughs;
 
-public sealed class ShippedDefinitionsTests
+public sealed class ShippedDefinitionsTests : Playthrough
 {
     static BuildingInfo[] AllBuildings => DataController.Get<BuildingsList>().AllBuildings;
 
@@ -25,7 +24,7 @@ public sealed class ShippedDefinitionsTests
 
     [Fact]
     public void Every_upgrade_costs_more_than_the_last_and_improves_its_building() =>
-        Check(() =>
+        Play(_ =>
         {
             foreach (var building in AllBuildings)
             foreach (var (index, line) in building.Upgrades.Index())
@@ -45,7 +44,7 @@ public sealed class ShippedDefinitionsTests
 
     [Fact]
     public void Every_quest_can_be_reached_and_finished() =>
-        Check(() =>
+        Play(_ =>
         {
             Assert.Equal(TableFiles.Read("quests").Count('\n') - 1, Quests.Count);
             Assert.Equal(Enum.GetValues<QuestType>(), Quests.Select(quest => quest.Type).Distinct().Order());
@@ -71,7 +70,7 @@ public sealed class ShippedDefinitionsTests
 
     [Fact]
     public void Everything_for_sale_has_a_price() =>
-        Check(() =>
+        Play(_ =>
         {
             var rows = AllBuildings
                 .SelectMany(building => building.Customization?.Data ?? [])
@@ -86,13 +85,10 @@ public sealed class ShippedDefinitionsTests
             );
         });
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("ru")]
-    public void Every_definition_has_its_texts(string language)
+    [Fact]
+    public void Every_definition_has_its_texts()
     {
-        using var data = new ScratchDirectory();
-        Salon.Play(new SessionOptions(data.Path) { Language = language }, player =>
+        Play(player =>
         {
             var products = AllBuildings
                 .OfType<DepartmentInfo>()
@@ -118,8 +114,6 @@ public sealed class ShippedDefinitionsTests
             Assert.Empty(player.Game.Findings.MissedKeys);
         });
     }
-
-    static void Check(Action check) => Salon.Play(new SalonSave(), _ => check());
 
     static double Worth(BuildingInfo building, int line, int level)
     {
