@@ -18,6 +18,7 @@ static class Joints
 
     /// <summary>What lifts the hips from standing height to just above a seat.</summary>
     const float SeatLift = 0.035f;
+    const float Reach = 1.25f;
 
     extension(AnimationClip clip)
     {
@@ -43,6 +44,9 @@ static class Joints
 
         public AnimationClip Arms(Curve? raise = null, Curve? inward = null, Curve? spread = null) =>
             clip.RightArm(raise, inward, spread).LeftArm(raise, inward, spread);
+
+        /// <summary>Enlarges the arms and their tools, which a big head would otherwise hide.</summary>
+        public AnimationClip Reaching() => clip.Scale(RightArmPath, Reach).Scale(LeftArmPath, Reach);
 
         /// <summary>Raises each leg forwards.</summary>
         public AnimationClip Legs(Curve right, Curve left) =>

@@ -9,22 +9,22 @@ static class WorkClips
 {
     public static AnimationClip Snip =>
         Busy(2.4f)
-            .RightArm(raise: Swing(100, 118, 6), inward: Swing(-34, -14))
-            .LeftArm(raise: Swing(118, 94, 2), inward: -24);
+            .RightArm(raise: Swing(110, 128, 6), inward: Swing(-26, -6))
+            .LeftArm(raise: Swing(128, 104, 2), inward: -16);
 
     public static AnimationClip Waft =>
         Busy(2)
-            .RightArm(raise: Swing(100, 118, 3), inward: Swing(-48, -22, 2))
-            .LeftArm(raise: Swing(118, 92, 2), inward: -24);
+            .RightArm(raise: Swing(106, 124, 3), inward: Swing(-40, -14, 2))
+            .LeftArm(raise: Swing(128, 102, 2), inward: -16);
 
     public static AnimationClip Weave =>
         Busy(2)
-            .RightArm(raise: Swing(90, 122, 3), inward: Swing(-12, 22, 3))
-            .LeftArm(raise: Swing(122, 90, 3), inward: Swing(22, -12, 3));
+            .RightArm(raise: Swing(100, 130, 3), inward: Swing(-24, 4, 3))
+            .LeftArm(raise: Swing(130, 100, 3), inward: Swing(4, -24, 3));
 
     public static AnimationClip Stroke =>
         Busy(2.2f)
-            .RightArm(raise: Swing(116, 92, 3), inward: Swing(-18, 14, 2))
+            .RightArm(raise: Swing(122, 100, 3), inward: Swing(-4, 22, 2))
             .LeftArm(raise: Swing(66, 72), inward: -22);
 
     public static AnimationClip Dab =>
@@ -67,6 +67,7 @@ static class WorkClips
 
     public static AnimationClip RingUp =>
         Loop(1.6f)
+            .Reaching()
             .Body(lean: Swing(2, 6), twist: Swing(-7, 7))
             .Head(nod: Swing(8, -4), tilt: Swing(-4, 4))
             .LeftArm(raise: Swing(62, 82, 4), inward: 14)
@@ -106,12 +107,14 @@ static class WorkClips
     // A step back leaves room between two large heads.
     static AnimationClip Busy(float seconds) =>
         Loop(seconds)
-            .Shift(up: Swing(0, 0.025f, 2), forward: -0.05f)
+            .Reaching()
+            .Shift(up: Swing(0, 0.025f, 2), forward: -0.11f)
             .Body(twist: Swing(-8, 8), sway: Swing(4, -4))
             .Head(nod: -2, tilt: Swing(7, -7));
 
     static AnimationClip AtTable(float seconds) =>
         Loop(seconds)
+            .Reaching()
             .Seated()
             .Body(lean: Swing(5, 9), twist: Swing(-3, 3, 2))
             .Head(nod: -4, tilt: Swing(-7, 7))

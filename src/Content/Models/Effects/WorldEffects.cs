@@ -35,36 +35,110 @@ static class WorldEffects
             Trade.Spa => Motes.Ring,
             _ => Motes.Curl,
         };
-        return Emitting($"{trade} done", Pop, Pop with { Sprite = mote, Burst = 7, Roll = (-25, 25), Colours = [trade.Colour, trade.Colour.Lighter(0.3f)] });
+        return Emitting(
+            $"{trade} done",
+            Pop,
+            Pop with
+            {
+                Sprite = mote,
+                Burst = 7,
+                Roll = (-25, 25),
+                Colours = [trade.Colour, trade.Colour.Lighter(0.3f)],
+            }
+        );
     }
 
     /// <summary>A fountain from the floor.</summary>
     public static Effect Upgrade()
     {
-        var fountain = Pop with { Burst = 18, Area = new(1.1f, 0.1f, 1.1f), Angle = (0, 22), Speed = (3.5f, 7), Drag = 2.5f, Gravity = 1.5f, Size = (0.3f, 0.55f) };
-        return Emitting("Upgrade", fountain, fountain with { Sprite = Motes.Star, Burst = 9, Spin = (-200, 200), Size = (0.25f, 0.4f), Colours = [Palette.Gold, Palette.Rose, Palette.Sky, Palette.Mint] });
+        var fountain = Pop with
+        {
+            Burst = 18,
+            Area = new(1.1f, 0.1f, 1.1f),
+            Angle = (0, 22),
+            Speed = (3.5f, 7),
+            Drag = 2.5f,
+            Gravity = 1.5f,
+            Size = (0.3f, 0.55f),
+        };
+        return Emitting(
+            "Upgrade",
+            fountain,
+            fountain with
+            {
+                Sprite = Motes.Star,
+                Burst = 9,
+                Spin = (-200, 200),
+                Size = (0.25f, 0.4f),
+                Colours = [Palette.Gold, Palette.Rose, Palette.Sky, Palette.Mint],
+            }
+        );
     }
 
     /// <summary>Rises about a worker's feet. It is inactive until the boost begins.</summary>
     public static SceneObject Boost()
     {
-        var rising = Motes.Glints(Palette.Gold) with { Rate = 7, Area = new(0.55f, 0.1f, 0.55f), Angle = (0, 8), Speed = (1.8f, 2.6f) };
-        var boost = Emitter("Boost", rising).With(Emitter("Bolts", rising with { Sprite = Motes.Bolt, Size = (0.32f, 0.45f), Colours = [Palette.Gold, Palette.Amber] }));
+        var rising = Motes.Glints(Palette.Gold) with
+        {
+            Rate = 9,
+            Area = new(0.65f, 0.1f, 0.65f),
+            Angle = (0, 8),
+            Speed = (1.8f, 2.6f),
+        };
+        var boost = Emitter("Boost", rising)
+            .With(
+                Emitter(
+                    "Bolts",
+                    rising with
+                    {
+                        Sprite = Motes.Bolt,
+                        Size = (0.4f, 0.55f),
+                        Colours = [Palette.Gold, Palette.Amber],
+                    }
+                )
+            );
         boost.SetActive(false);
         return boost;
     }
 
     /// <summary>Petals that drift about a head for ever.</summary>
-    public static SceneObject Calm() => Emitter("Calm", Motes.Petals with { Rate = 2, Lifetime = 2.2f, Area = new(0.55f, 0.2f, 0.55f), Speed = 0.25f });
+    public static SceneObject Calm() =>
+        Emitter("Calm", Motes.Petals with { Rate = 2, Lifetime = 2.2f, Area = new(0.55f, 0.2f, 0.55f), Speed = 0.25f });
 
     public static MoneyIncomeObject MoneyLabel()
     {
-        var text = new WorldText { FontSize = 0.46f, Colour = Palette.Butter, Alignment = Alignment.Left, Effects = new(0.055f, Palette.Plum), OnTop = true, SortingOrder = LabelOrder };
-        var icon = new SpriteRenderer { FixedSize = new(0.56f), OnTop = true, SortingOrder = LabelOrder };
-        var label = new SceneObject("Money label").With(new SceneObject("Amount").With(text), new SceneObject("Currency").With(icon));
+        var text = new WorldText
+        {
+            FontSize = 0.46f,
+            Colour = Palette.Gold.Lighter(0.35f),
+            Alignment = Alignment.Left,
+            Effects = new(0.04f, Palette.Plum),
+            OnTop = true,
+            SortingOrder = LabelOrder,
+        };
+        var icon = new SpriteRenderer
+        {
+            FixedSize = new(0.56f),
+            OnTop = true,
+            SortingOrder = LabelOrder,
+        };
+        var label = new SceneObject("Money label").With(
+            new SceneObject("Amount").With(text),
+            new SceneObject("Currency").With(icon)
+        );
         text.Transform.LocalPosition = new(-0.25f, 0, 0);
         icon.Transform.LocalPosition = new(-0.56f, 0, 0);
-        return label.Add(Timed(new MoneyIncomeObject { text = text, icon = icon, defaultColor = text.Colour }, distance: 1.5f));
+        return label.Add(
+            Timed(
+                new MoneyIncomeObject
+                {
+                    text = text,
+                    icon = icon,
+                    defaultColor = text.Colour,
+                },
+                distance: 1.5f
+            )
+        );
     }
 
     public static MoneyIncomeObjectUI MoneyLabelUI()
@@ -75,7 +149,8 @@ static class WorldEffects
         return row.As(Timed(new MoneyIncomeObjectUI { price = row.As(price) }, distance: 90));
     }
 
-    public static MoneyExplosion CoinBurst() => Area(Icon(28).Named("Coin")).Named("Coin burst").As(new MoneyExplosion { speed = 1.1f, acceleration = 0.6f });
+    public static MoneyExplosion CoinBurst() =>
+        Area(Icon(28).Named("Coin")).Named("Coin burst").As(new MoneyExplosion { speed = 1.1f, acceleration = 0.6f });
 
     /// <summary>An inactive effect that plays the styles together.</summary>
     public static Effect Emitting(string name, ParticleStyle main, params ParticleStyle[] others)
@@ -85,7 +160,8 @@ static class WorldEffects
         return effect.Add(new Effect());
     }
 
-    static SceneObject Emitter(string name, ParticleStyle style) => new SceneObject(name).With(new ParticleEmitter { Style = style });
+    static SceneObject Emitter(string name, ParticleStyle style) =>
+        new SceneObject(name).With(new ParticleEmitter { Style = style });
 
     static T Timed<T>(T label, float distance)
         where T : RisingObject

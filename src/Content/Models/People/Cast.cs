@@ -38,7 +38,7 @@ static class Cast
     public static HumanoidVisualObject[] Vips() =>
         [
             Customer("Film star", Wardrobe.FilmStar, Hair.Template(Hairdo.Long, Blonde)),
-            Customer("Pop star", Wardrobe.PopStar, Hair.Template(Quiff, Raven)),
+            Customer("Pop star", Wardrobe.PopStar, Hair.Template(Curls, Candy)),
             Customer("Countess", Wardrobe.Countess, Hair.Template(Bun, Silver)),
         ];
 

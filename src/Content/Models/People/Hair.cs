@@ -50,8 +50,8 @@ static class Hair
                 colour switch
                 {
                     HairColour.Chestnut => 0x8A4F32,
-                    HairColour.Raven => 0x463850,
-                    HairColour.Blonde => 0xF9CE62,
+                    HairColour.Raven => 0x4E3F5C,
+                    HairColour.Blonde => 0xFFD56E,
                     HairColour.Copper => 0xE2702F,
                     HairColour.Silver => 0xD9D7E8,
                     HairColour.Candy => 0xFF86B4,
@@ -65,7 +65,7 @@ static class Hair
     {
         if (!Made.TryGetValue((hairdo, colour), out var model))
             Made[(hairdo, colour)] = model = Locks(hairdo)
-                .Gradient(colour.Shade.Shaded(0.3f), colour.Shade.Lighter(0.1f))
+                .Gradient(Deepened(colour.Shade), colour.Shade.Lighter(0.12f))
                 .With(
                     Ties(hairdo),
                     hairdo is Hairdo.Curls or Hairdo.Quiff ? Model.Empty : Sheen(colour.Shade.Lighter(0.36f))
@@ -73,11 +73,17 @@ static class Hair
         return model.ToObject($"{colour} {hairdo}");
     }
 
+    // Multiplying a colour by itself darkens it without turning it muddy.
+    static Colour Deepened(Colour shade) => Colour.Lerp(shade, shade * shade, 0.45f).Shaded(0.06f);
+
     static Model Locks(Hairdo hairdo) =>
         hairdo switch
         {
             Hairdo.Ponytail => Cap(Close, Swept)
-                .With(Tress(0.135f, 0.58f).Tilted(16).Rolled(14).At(y: 0.42f, z: -0.24f)),
+                .With(
+                    Tress(0.14f, 0.62f).Tilted(14).Rolled(24).At(0.12f, 0.42f, -0.25f),
+                    Ball(0.11f, 8).At(0.1f, 0.35f, -0.21f)
+                ),
             Hairdo.Bob => Bob(),
             Hairdo.Bun => Cap(Close, Parted).With(Ball(0.155f).At(y: 0.4f, z: -0.1f)),
             Hairdo.Crop => Crop(),
@@ -92,7 +98,7 @@ static class Hair
     static Model Ties(Hairdo hairdo) =>
         hairdo switch
         {
-            Hairdo.Ponytail => Bow(Palette.Rose).Tilted(-25).At(y: 0.34f, z: -0.16f),
+            Hairdo.Ponytail => Bow(Palette.Rose).Tilted(-25).Rolled(-16).At(0.08f, 0.32f, -0.1f),
             Hairdo.Bun => Band(0.135f, Palette.Gold).Tilted(-16).At(y: 0.3f, z: -0.075f),
             Hairdo.Bunches => Ball(0.055f, 6).Painted(Palette.Gold).At(0.28f, 0.24f, 0.02f).Paired(),
             Hairdo.Plaits => Band(0.05f, Palette.Cherry).At(0.275f, -0.48f, 0.13f).Paired(),

@@ -14,8 +14,8 @@ static class Treatments
         [
             new(Snip, [Scissors, Comb], Snippets(), Cape(Palette.Sky)),
             new(Waft, [Dryer, Comb], Breeze(), Cape(Palette.Teal)),
-            new(Stroke, [TintBrush, Bowl], Foils(), Cape(Palette.Violet)),
-            new(Snip, [Tongs, Comb], Curlers(), Cape(Palette.Amber)),
+            new(Snip, [TintBrush, Bowl], Foils(), Cape(Palette.Violet)),
+            new(Weave, [Tongs, Comb], Curlers(), Cape(Palette.Amber)),
             new(Weave, [Comb], Garland(), Cape(Palette.Mint)),
             new(Waft, [Spray, Comb], Veil(), Cape(Palette.Lilac)),
         ],
@@ -33,27 +33,80 @@ static class Treatments
             new(Dab, [Lipstick, Mirror], MakeUp(Palette.Rose, Lips(Palette.Rose)), Bib(Palette.Lilac)),
             new(Stroke, [PowderBrush, Shades], MakeUp(Palette.Blossom, Rouge(Palette.Rose)), Bib(Palette.Blossom)),
             new(Dab, [FineBrush, Shades], MakeUp(Palette.Sky, EyeShadow(Palette.Sky)), Bib(Palette.Sky)),
-            new(Dab, [Sponge, Shades], MakeUp(Palette.Peach, Rouge(Palette.Terracotta), Lips(Palette.Coral)), Bib(Palette.Coral)),
-            new(Stroke, [PowderBrush, Mirror], MakeUp(Palette.Violet, EyeShadow(Palette.Violet), Lips(Palette.Cherry)), Cape(Palette.Navy)),
-            new(Stroke, [PowderBrush, Shades], MakeUp(Palette.Gold, EyeShadow(Palette.Gold), Rouge(Palette.Rose), Lips(Palette.Cherry), Jewels()), Cape(Palette.Cherry)),
+            new(
+                Dab,
+                [Sponge, Shades],
+                MakeUp(Palette.Peach, Rouge(Palette.Terracotta), Lips(Palette.Coral)),
+                Bib(Palette.Coral)
+            ),
+            new(
+                Stroke,
+                [PowderBrush, Mirror],
+                MakeUp(Palette.Violet, EyeShadow(Palette.Violet), Lips(Palette.Cherry)),
+                Cape(Palette.Navy)
+            ),
+            new(
+                Stroke,
+                [PowderBrush, Shades],
+                MakeUp(Palette.Gold, EyeShadow(Palette.Gold), Rouge(Palette.Rose), Lips(Palette.Cherry), Jewels()),
+                Cape(Palette.Cherry)
+            ),
         ],
         [Trade.Spa] =
         [
-            new(Knead, [], HotTowel(), Turban(Palette.Blossom), Wrap(Palette.Blush)),
-            new(Smooth, [MaskBrush, Bowl], Mask(Palette.Seafoam, Palette.Leaf, Motes.Suds), Turban(Palette.Blossom), Wrap(Palette.Blush)),
-            new(Smooth, [Oil], Scent(Motes.Petals), Turban(Palette.Lilac), Wrap(Palette.Lilac, Petals())),
-            new(Knead, [], Scent(Motes.Steam), Turban(Palette.Peach), Wrap(Palette.Peach, Stones())),
-            new(Knead, [Sponge], Mask(Palette.LightLeaf, Palette.DarkLeaf, Motes.Suds), Turban(Palette.White), Wrap(Palette.DarkLeaf)),
-            new(Smooth, [MaskBrush, Bowl], Mask(Palette.Gold, Palette.Rose, Motes.Glints(Palette.Gold)), Turban(Palette.White), Wrap(Palette.Butter)),
+            new(Knead, [], HotTowel(), Turban(Palette.Rose), Wrap(Palette.Blossom)),
+            new(
+                Smooth,
+                [MaskBrush, Bowl],
+                Mask(Palette.Seafoam, Palette.Leaf, Motes.Suds),
+                Turban(Palette.Rose),
+                Wrap(Palette.Blossom)
+            ),
+            new(Smooth, [Oil], Scent(Motes.Petals), Turban(Palette.Teal), Wrap(Palette.Seafoam, Petals())),
+            new(Knead, [], Scent(Motes.Steam), Turban(Palette.Sky), Wrap(Palette.PowderBlue, Stones())),
+            new(
+                Knead,
+                [Sponge],
+                Mask(Palette.LightLeaf, Palette.DarkLeaf, Motes.Suds),
+                Turban(Palette.Butter),
+                Wrap(Palette.DarkLeaf)
+            ),
+            new(
+                Smooth,
+                [MaskBrush, Bowl],
+                Mask(Palette.Gold, Palette.Rose, Motes.Glints(Palette.Gold)),
+                Turban(Palette.Violet),
+                Wrap(Palette.Gold)
+            ),
         ],
         [Trade.Lashes] =
         [
             new(Pick, [Wand, Mirror], MakeUp(Palette.Amber, Lashes(3, 0.05f, Palette.Ink)), Bib(Palette.Teal)),
             new(Pick, [Tweezers, Mirror], MakeUp(Palette.Peach, EyeShadow(Palette.Peach)), Bib(Palette.Coral)),
-            new(Smooth, [Wand], MakeUp(Palette.Sky, EyePads(Palette.Sky), Lashes(3, 0.07f, Palette.Ink)), Bib(Palette.Sky)),
-            new(Pick, [Tweezers, Shades], MakeUp(Palette.White, EyePads(Palette.White), Lashes(4, 0.08f, Palette.Ink)), Bib(Palette.Rose)),
-            new(Pick, [Tweezers, Shades], MakeUp(Palette.Violet, EyePads(Palette.Lilac), Lashes(6, 0.1f, Palette.Ink)), Bib(Palette.Violet)),
-            new(Pick, [Tweezers, Mirror], MakeUp(Palette.Sky, EyePads(Palette.Gold), Lashes(6, 0.11f, Palette.Navy), Jewels()), Bib(Palette.Navy)),
+            new(
+                Smooth,
+                [Wand],
+                MakeUp(Palette.Sky, EyePads(Palette.Sky), Lashes(3, 0.07f, Palette.Ink)),
+                Bib(Palette.Sky)
+            ),
+            new(
+                Pick,
+                [Tweezers, Shades],
+                MakeUp(Palette.White, EyePads(Palette.White), Lashes(4, 0.08f, Palette.Ink)),
+                Bib(Palette.Rose)
+            ),
+            new(
+                Pick,
+                [Tweezers, Shades],
+                MakeUp(Palette.Violet, EyePads(Palette.Lilac), Lashes(6, 0.1f, Palette.Ink)),
+                Bib(Palette.Violet)
+            ),
+            new(
+                Pick,
+                [Tweezers, Mirror],
+                MakeUp(Palette.Sky, EyePads(Palette.Gold), Lashes(6, 0.11f, Palette.Navy), Jewels()),
+                Bib(Palette.Navy)
+            ),
         ],
     };
 
