@@ -26,6 +26,14 @@ public sealed class ShapesTests
         ["cup"] = (Lathe(White, [(0, 0), (2, 0), (2, 2), (1, 2), (1, 1), (0, 1)]), 7 * Pi),
         ["bent tube"] = (Tube(0.5f, White, [(0, 0, 0), (0, 3, 0), (3, 3, 0), (3, 3, 2)]), 2 * Pi),
         ["curved tube"] = (Tube(0.5f, White, [(0, 0, 0), (0, 4, 0), (4, 4, 0)], smoothing: 4), 2.04f * Pi),
+        ["drape"] = (
+            Drape(
+                White,
+                [(1, -2), (1, 1), (0, 1.001f)],
+                [.. Enumerable.Range(0, 32).Select(side => (11.25f * side, -1 - 0.3f * float.CosPi(side / 16f)))]
+            ),
+            5 * Pi / 3
+        ),
         ["wedge"] = (Wedge(2, 1, 3, White), 3),
         ["concave slab"] = (Slab(Outline.Of((0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)), 1, White, 0.05f), 3),
         ["frame"] = (Extrusion(Outline.Rectangle(4, 4).Border(1), 1, White, bevel: 0.1f), 12),

@@ -31,18 +31,65 @@ static class PeopleSample
             5,
             1.3f,
             [
-                .. new[] { States.Move, States.Sit, "Pastime_1", "Pastime_2", States.Pay, States.Change, States.Like, States.Dislike, States.Inactivity }.Zip(Cast.Customers(), (state, body) => Playing(body, state)),
-                .. new[] { States.Greet, States.TakeNotes, States.Applaud, States.Direct, States.Oversee, States.Telephone }.Select((state, i) => Playing(BodyOf(Cast.Manager(Trades.All[i % 5])), state)),
+                .. new[]
+                {
+                    States.Move,
+                    States.Sit,
+                    "Pastime_1",
+                    "Pastime_2",
+                    States.Pay,
+                    States.Change,
+                    States.Like,
+                    States.Dislike,
+                    States.Inactivity,
+                }.Zip(Cast.Customers(), (state, body) => Playing(body, state)),
+                .. new[]
+                {
+                    States.Greet,
+                    States.TakeNotes,
+                    States.Applaud,
+                    States.Direct,
+                    States.Oversee,
+                    States.Telephone,
+                }.Select((state, i) => Playing(BodyOf(Cast.Manager(Trades.All[i % 5])), state)),
             ]
         );
 
     /// <summary>A row for each trade, with a pair for each product.</summary>
-    static SceneObject Services() => Rows(6, 2.2f, [.. from trade in Trades.All from product in Enumerable.Range(0, 6) select Service(trade, product)]);
+    static SceneObject Services() =>
+        Rows(
+            6,
+            2.2f,
+            [.. from trade in Trades.All from product in Enumerable.Range(0, 6) select Service(trade, product)]
+        );
 
-    static Component Hairdos() =>
- Grid(5, HairStyles.For(Trade.Hair)[0].Rows.Select(row => row.GetIconInfo()).Select((icon, i) => Layers(Icon(icon.Background!, 64), Icon(icon.Icon!, 64).Tinted(((HairColour)(i % 8)).Shade), Icon(icon.Details!, 64)))).Stretched();
+    static Component HairIcons() =>
+        Grid(
+                5,
+                HairStyles
+                    .For(Trade.Hair)[0]
+                    .Rows.Select(row => row.GetIconInfo())
+                    .Select(
+                        (icon, i) =>
+                            Layers(
+                                Icon(icon.Background!, 64),
+                                Icon(icon.Icon!, 64).Tinted(((HairColour)(i % 8)).Shade),
+                                Icon(icon.Details!, 64)
+                            )
+                    )
+            )
+            .Stretched();
 
- static Transform Service(Trade trade, int product)
+    static SceneObject Heads() => Rows(5, 1.2f, [.. Enum.GetValues<Hairdo>().Select(Wearing)]);
+
+    static Component Wearing(Hairdo hairdo, int number)
+    {
+        var worker = Cast.Worker(Trades.All[number % 5], number, standing: true);
+        worker.SetPart(BodyPart.Hair.Type(), Hair.Template(hairdo, (HairColour)(number % 8)));
+        return worker;
+    }
+
+    static Transform Service(Trade trade, int product)
     {
         var set = WorkSets.For(trade)[product]!;
         var customer = Playing(Cast.Customers()[product + 2 * (int)trade], set.CustomerAnimation);

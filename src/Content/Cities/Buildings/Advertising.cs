@@ -1,3 +1,4 @@
+using Content.Models.Effects;
 using Content.Models.Outdoors;
 using Game.Buildings;
 
@@ -36,6 +37,13 @@ static class Advertising
         var beacon = root.Add(Beacons.UpgradeArrow(height: 1));
         beacon.Transform.LocalPosition = new(-2.2f, 0, 1);
         beacon.Transform.LocalRotation = Quaternion.Identity;
-        return root.Add(new AdvertisementObject { Key = "advertisement", availableBillboardUpgrade = beacon });
+        return root.Add(
+            new AdvertisementObject
+            {
+                Key = "advertisement",
+                availableBillboardUpgrade = beacon,
+                UpgradeEffects = WorldEffects.Upgrades(root),
+            }
+        );
     }
 }

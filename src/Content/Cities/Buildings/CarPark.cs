@@ -1,4 +1,5 @@
 using Content.Models;
+using Content.Models.Effects;
 using Content.Models.Outdoors;
 using Default;
 using Game.Buildings;
@@ -57,6 +58,7 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
             new ParkingObject
             {
                 Key = "parking",
+                UpgradeEffects = WorldEffects.Upgrades(root, new(0, 0, FrontLane)),
                 center = root.Transform,
                 enter = root.Point("Enter", new(0, plan.BackAisle)),
                 checkPlacePoint = root.Point("Check", new(0, FrontLane)),

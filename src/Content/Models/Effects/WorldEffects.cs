@@ -1,4 +1,5 @@
 using Game;
+using Game.Buildings;
 using Game.UI;
 
 namespace Content.Models.Effects;
@@ -48,15 +49,27 @@ static class WorldEffects
         );
     }
 
-    /// <summary>A fountain from the floor.</summary>
-    public static Effect Upgrade()
+    /// <summary>Puts a fountain of stars at a point of a building, to play for any of its upgrade lines.</summary>
+    public static BuildingObject.UpgradeEffect[] Upgrades(SceneObject building, Vector3 point = default, int lines = 1)
+    {
+        var effect = Upgrade();
+        building.Add(effect.SceneObject).Transform.LocalPosition = point;
+        return
+        [
+            .. Enumerable
+                .Range(0, lines)
+                .Select(line => new BuildingObject.UpgradeEffect { UpgradeIndex = line, Effect = effect }),
+        ];
+    }
+
+    static Effect Upgrade()
     {
         var fountain = Pop with
         {
             Burst = 18,
             Area = new(1.1f, 0.1f, 1.1f),
             Angle = (0, 22),
-            Speed = (3.5f, 7),
+            Speed = (4.5f, 9),
             Drag = 2.5f,
             Gravity = 1.5f,
             Size = (0.3f, 0.55f),
@@ -80,10 +93,11 @@ static class WorldEffects
     {
         var rising = Motes.Glints(Palette.Gold) with
         {
-            Rate = 9,
-            Area = new(0.65f, 0.1f, 0.65f),
-            Angle = (0, 8),
-            Speed = (1.8f, 2.6f),
+            Lifetime = 1.3f,
+            Area = new(0.5f, 0.1f, 0.5f),
+            Angle = (8, 18),
+            Speed = (1.5f, 1.9f),
+            SizeOverLife = [0.3f, 1, 1, 1, 0.7f],
         };
         var boost = Emitter("Boost", rising)
             .With(
@@ -92,8 +106,8 @@ static class WorldEffects
                     rising with
                     {
                         Sprite = Motes.Bolt,
-                        Size = (0.4f, 0.55f),
-                        Colours = [Palette.Gold, Palette.Amber],
+                        Size = (0.42f, 0.58f),
+                        Colours = [Palette.Gold, Palette.Gold.Lighter(0.3f)],
                     }
                 )
             );

@@ -13,6 +13,7 @@ static class Cast
     const float WalkingSpeed = 2.2f;
     const float StrollingSpeed = 1.2f;
     const float BubbleHeight = 1.9f;
+    const int SunHats = 3;
 
     static readonly Hairdo[] WomensHair = [Ponytail, Bob, Bun, Hairdo.Long, Bunches, Plaits, Curls, Beehive];
     static readonly Hairdo[] MensHair = [Crop, Quiff, Curls];
@@ -97,13 +98,19 @@ static class Cast
 
     public static Pedestrian[] Pedestrians() =>
         [
-            .. Wardrobe.Women.Select(
-                (look, i) =>
-                    PasserBy(
-                        i % 5 == 0 ? look with { Headwear = Headwear.SunHat(Palette.Sand, look.Top) } : look,
-                        i % 5 == 0 ? Hair.Template(Plaits, NaturalColours[i / 5]) : WomensHairNumber(i + 3)
-                    )
-            ),
+            .. Wardrobe
+                .Women.Take(SunHats)
+                .Select(
+                    (look, i) =>
+                        PasserBy(
+                            look with
+                            {
+                                Headwear = Headwear.SunHat(Palette.Sand, look.Bottom),
+                            },
+                            Hair.Template(Plaits, NaturalColours[i])
+                        )
+                ),
+            .. Wardrobe.Women.Skip(SunHats).Select((look, i) => PasserBy(look, WomensHairNumber(i))),
             .. Wardrobe.Men.Select((look, i) => PasserBy(look, MensHairNumber(i + 1))),
         ];
 

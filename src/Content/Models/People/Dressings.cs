@@ -155,27 +155,14 @@ static class Dressings
 
     public static Model Jewels() => Outerwear.Gem(0.022f, Palette.Sky).OnFace(0.2f, 0.03f, AboveMakeUp).Paired();
 
-    public static Dressing Manicure(Colour colour, Model? beside = null) =>
+    /// <summary>A towel over the table's cushion, and polish to match.</summary>
+    public static Dressing Manicure(Colour colour) =>
         new(
             "Manicure",
             BodyPart.Hands,
-            Model.Of(
-                RoundedBox(0.5f, 0.04f, 0.2f, Palette.White).At(y: 0.015f, z: -0.02f),
-                Sphere(0.02f, colour, 5).Row(3, x: 0.036f).At(0.15f, 0.085f, 0.005f).Paired(),
-                (beside ?? HandTools.Bottle(colour)).At(z: 0.2f)
-            ),
+            RoundedBox(0.5f, 0.05f, 0.22f, colour).At(y: 0.025f).With(HandTools.Bottle(colour).At(z: 0.18f)),
             Motes.Glints(colour)
         );
-
-    public static Model NailLamp() =>
-        Model.Of(
-            Dome(0.14f, Palette.White, 10).Scaled(x: 1.3f),
-            Cylinder(0.145f, 0.035f, Palette.Violet, sides: 10).Scaled(x: 1.3f).Glowing()
-        );
-
-    public static Model GemTray() =>
-        Cylinder(0.12f, 0.03f, Palette.Gold, sides: 10)
-            .With(Outerwear.Gem(0.045f, Palette.Sky).At(y: 0.06f).Ring(3, 0.06f));
 
     static Model Roller(Colour colour) => Cylinder(0.055f, 0.16f, colour, sides: 7).Rolled(90).At(x: 0.08f);
 

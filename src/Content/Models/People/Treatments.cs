@@ -13,10 +13,10 @@ static class Treatments
         [Trade.Hair] =
         [
             new(Snip, [Scissors, Comb], Snippets(), Cape(Palette.Sky)),
-            new(Waft, [Dryer, Comb], Breeze(), Cape(Palette.Teal)),
+            new(Waft, [Dryer, Comb], Breeze(), Cape(Palette.Cobalt)),
             new(Snip, [TintBrush, Bowl], Foils(), Cape(Palette.Violet)),
             new(Weave, [Tongs, Comb], Curlers(), Cape(Palette.Amber)),
-            new(Weave, [Comb], Garland(), Cape(Palette.Mint)),
+            new(Weave, [Comb], Garland(), Cape(Palette.Coral)),
             new(Waft, [Spray, Comb], Veil(), Cape(Palette.Lilac)),
         ],
         [Trade.Nails] =
@@ -24,9 +24,9 @@ static class Treatments
             new(Buff, [NailFile], Manicure(Palette.Blossom)),
             new(Varnish, [FineBrush, Polish], Manicure(Palette.Cherry)),
             new(Varnish, [FineBrush], Manicure(Palette.Lilac)),
-            new(Buff, [FineBrush, Polish], Manicure(Palette.Violet, NailLamp())),
+            new(Buff, [FineBrush, Polish], Manicure(Palette.Violet)),
             new(Varnish, [FineBrush, Shades], Manicure(Palette.Teal)),
-            new(Varnish, [Tweezers], Manicure(Palette.Sky, GemTray())),
+            new(Varnish, [Tweezers], Manicure(Palette.Sky)),
         ],
         [Trade.MakeUp] =
         [

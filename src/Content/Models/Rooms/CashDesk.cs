@@ -1,3 +1,4 @@
+using Content.Models.Effects;
 using Content.Models.Props;
 using Game;
 using Game.Buildings;
@@ -58,6 +59,7 @@ static class CashDesk
                 enter = root.AddPoint("Enter", new(0, -Depth / 2, 0)).Transform,
                 center = root.AddPoint("Centre", Customer).Transform,
                 Workers = [cashier],
+                UpgradeEffects = WorldEffects.Upgrades(root, cashier.Transform.LocalPosition),
                 WorkersBoostName = "CashierSpeed",
                 Queue = root.Add(
                     new Queue

@@ -1,3 +1,5 @@
+using Content.Models.Effects;
+using Content.Models.People;
 using Content.Models.Props;
 using Game;
 using Game.Buildings;
@@ -14,6 +16,7 @@ sealed class DepartmentRoom
     const string ProductsName = "Products";
     const string SitAnimation = "Sit";
     const float TapHeight = 1.2f;
+    const int UpgradeLines = 3;
 
     readonly Trade trade;
     readonly bool mirrored;
@@ -44,6 +47,9 @@ sealed class DepartmentRoom
                 center = Point("Centre", default),
                 managerPoint = Point("Manager", Manager),
                 Workers = workers,
+                CustomerEffectPart = BodyPart.Head.Type(),
+                CustomerServicedEffect = WorldEffects.Serviced(trade),
+                UpgradeEffects = WorldEffects.Upgrades(root, Vector3.UnitZ, UpgradeLines),
                 Queue = root.Add(
                     new QueueWithSeats
                     {
