@@ -10,11 +10,11 @@ public static class CameraRig
     public const float Yaw = 45;
 
     const float Distance = 110;
-    const float OpeningZoom = 16;
+    const float OpeningZoom = 17.5f;
     const float GreatestTurn = 15;
 
-    /// <summary>How far up from the middle of the view a building is framed, in half views: clear of a bottom sheet.</summary>
-    const float FocusLift = 0.46f;
+    /// <summary>How far up from the middle of the view a building is framed, in half views: between the HUD and a sheet.</summary>
+    const float FocusLift = 0.35f;
 
     internal static readonly Vector2 ZoomBorder = new(6, 22);
 

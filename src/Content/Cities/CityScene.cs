@@ -8,10 +8,10 @@ namespace Content.Cities;
 /// <summary>Builds the scene of a city from its plan.</summary>
 public static class CityScene
 {
-    const float RoomZoom = 10.5f;
+    const float RoomZoom = 11.5f;
     const float DeskZoom = 8.5f;
-    const float CarParkZoom = 13;
-    const float BillboardZoom = 8.5f;
+    const float CarParkZoom = 14;
+    const float BillboardZoom = 10;
 
     public static void AddTo(ResourceCatalogue resources)
     {
@@ -84,7 +84,7 @@ public static class CityScene
         // The billboard stands on grass, out of the general manager's reach, so its stop is the salon door.
         var billboard = Stand(Advertising.Build(), plan.Billboard);
         billboard.managerPoint = buildings.Point("Greeter", plan.Salon.Door);
-        Offer(billboard, Advertising.PlotSize, BillboardZoom, height: 2.2f);
+        Offer(billboard, Advertising.PlotSize, BillboardZoom, height: 2.8f);
 
         var carPark = new CarPark(plan.CarPark, plan.Look);
         Offer(carPark.AddTo(buildings), CarPark.PlotSize, CarParkZoom, height: -1);

@@ -36,7 +36,6 @@ static class Advertising
 
         var beacon = root.Add(Beacons.UpgradeArrow(height: 1));
         beacon.Transform.LocalPosition = new(-2.2f, 0, 1);
-        beacon.Transform.LocalRotation = Quaternion.Identity;
         return root.Add(
             new AdvertisementObject
             {

@@ -60,6 +60,10 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
                 Key = "parking",
                 UpgradeEffects = WorldEffects.Upgrades(root, new(0, 0, FrontLane)),
                 center = root.Transform,
+                managerPoint = root.Point(
+                    "Manager",
+                    new(plan.LayBy.Max.X - 1.4f, plan.LayBy.Max.Y + 0.8f, TowardsStreet)
+                ),
                 enter = root.Point("Enter", new(0, plan.BackAisle)),
                 checkPlacePoint = root.Point("Check", new(0, FrontLane)),
                 exit = root.Point("Exit", new(plan.GarageLane, FrontLane, TowardsStreet)),

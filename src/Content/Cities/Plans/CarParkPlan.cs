@@ -30,7 +30,7 @@ public sealed record CarParkPlan(int Lines, int BaysPerSide)
 
     public Rect Yard => Area(GarageLane - HalfLane - 0.1f, FrontLane - HalfLane, HalfLane, BackAisle + HalfLane);
 
-    public Rect LayBy => Area(VipPlace.X - 4.4f, BackAisle, VipPlace.X + 4.4f, VipPlace.Z + 0.9f);
+    public Rect LayBy => Area(VipPlace.X - 4, BackAisle, VipPlace.X + 4, VipPlace.Z + 0.9f);
 
     public Rect[] Asphalt => [Yard, LayBy, Drive(0), Drive(GarageLane)];
 

@@ -28,13 +28,14 @@ static class HarbourWalk
                 new(Palm, 13, 8, 60),
                 new(Seaside.Marina(11, 12), -14.5f, 33),
                 new(Seaside.Sunbathing(Palette.Rose), 17.5f, 10.4f),
-                new(Palm, -17.5f, 22, 100),
+                new(Palm, -9.2f, 23.6f, 100),
+                new(Seaside.BeachHut(Palette.Sky).Row(2, x: 2.8f), 23, 8),
             ],
             Stroll = [new(6.6f, 5), new(6.4f, 17.4f), new(10, 18)],
-            Billboard = new(-10, 23, Prop.Square),
+            Billboard = new(-18.6f, 22, Prop.Square),
             BusStop = 7,
             Subway = new(2.9f, 5.6f, Prop.Front),
-            OpeningView = new(-2, 19),
+            OpeningView = new(1, 25.5f),
             Waterfront = Beach.Build,
         };
 
@@ -58,7 +59,7 @@ static class HarbourWalk
             Desks = [new(4.6f, 24.8f), new(7.1f, 24.8f), new(9.6f, 24.8f), new(12.1f, 24.8f)],
             Decor =
             [
-                new(Medallion(1.7f, Palette.Teal), -1, 22.8f),
+                new(Medallion(1.7f, Palette.Teal), 0.4f, 26.6f),
                 new(Rug(3, 3.6f, Palette.PowderBlue), -4.2f, 26.2f),
                 new(Sofa(Palette.Coral), -4.2f, 27.3f),
                 new(CoffeeTable(), -4.3f, 25.8f),
@@ -66,7 +67,8 @@ static class HarbourWalk
                 new(Aquarium(Palette.White), -5.4f, 23, Prop.Side),
                 new(ProductStand(Palette.Seafoam), 9.6f, 20.6f),
                 new(Medallion(1.6f, Palette.Sky), 14, 17.6f),
-                new(VelvetChair(Palette.Teal), 14, 17.6f, Prop.Square),
+                new(Fountain(1.1f), 14, 17.6f),
+                new(VelvetChair(Palette.Teal), 0.4f, 26.6f, Prop.Square),
                 new(PottedPalm(Palette.Coral), 11.8f, 14.8f),
                 new(CoffeeBar(Palette.Sky), 15.6f, 14.6f),
             ],
@@ -85,7 +87,7 @@ static class HarbourWalk
             Floor = Palette.Oak.Lighter(0.1f),
             FloorPattern = Planks,
             Lamp = GlobeLamp(Palette.Navy),
-            Trees = [Palm, Palm.Turned(130).Scaled(0.85f), Palm.Turned(250)],
+            Trees = [Palm, Palm.Turned(130).Scaled(0.85f), Poplar, Palm.Turned(250), Cherry],
             LowLots = Seaside.Lots(),
             Light = () =>
                 new()

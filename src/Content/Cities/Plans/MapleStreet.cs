@@ -20,7 +20,7 @@ static class MapleStreet
             Paving =
             [
                 Area(-15.2f, 18, 8, 21),
-                Area(-11.4f, 21, -1, 22),
+                Area(-11, 21, -1, 22),
                 Area(-4.5f, 21, 2, 26),
                 Area(4, 3.9f, 7, 18),
                 Area(4, 8, 14, 16),
@@ -38,14 +38,19 @@ static class MapleStreet
                 new(FloweringBush(Palette.Gold), 2.8f, 12.1f),
                 new(FlowerBed(4.4f, 1.1f, Palette.Violet, Palette.Butter), 10.6f, 17),
                 new(Bench(Palette.Oak), -3.2f, 25.4f),
-                new(Cherry, -4, 30.5f),
+                new(Lantern(Palette.Plum), -5, 22.6f),
+                new(Lantern(Palette.Plum), 3.3f, 17.6f),
+                new(Flowers(4.6f, 0.75f, Palette.Gold, Palette.White), -8.6f, 22.7f),
+                new(FloweringBush(Palette.Violet), -2.8f, 27.2f),
+                new(Bush, -3, 29.6f, Prop.Side),
+                new(Cherry, -7.4f, 33.4f),
                 new(Maple, -15, 27),
             ],
             Stroll = [new(9.6f, 9), new(7.4f, 10.6f), new(7.4f, 13.6f), new(9, 14.4f)],
             Billboard = new(-8, 25.4f, Prop.Square),
             BusStop = 7,
             Subway = new(2.9f, 5.6f, Prop.Front),
-            OpeningView = new(-0.5f, 23.5f),
+            OpeningView = new(3.6f, 29.6f),
         };
 
     static SalonPlan Salon() =>
@@ -69,14 +74,13 @@ static class MapleStreet
             Desks = [new(5.7f, 26.2f), new(8.2f, 26.2f), new(11.6f, 35.6f), new(14.1f, 35.6f)],
             Decor =
             [
-                new(Medallion(1.7f, Palette.Rose), 2.2f, 24.2f),
-                new(Rug(3, 3.6f, Palette.Seafoam), 0.7f, 28.2f),
-                new(Sofa(Palette.Teal), 0.7f, 29.3f),
+                new(Rug(3, 3.6f, Palette.Lilac), 0.7f, 28.2f),
+                new(Sofa(Palette.Violet), 0.7f, 29.3f),
                 new(CoffeeTable(), 0.6f, 27.8f),
                 new(PottedPalm(Palette.White), -0.35f, 25.6f),
                 new(PottedPalm(Palette.White), 3.8f, 21.65f),
                 new(ProductStand(Palette.Plum.Lighter(0.25f)), 9.8f, 21.6f),
-                new(Medallion(1.6f, Palette.Lilac), 11.2f, 31),
+                new(Medallion(2.1f, Palette.Rose), 11.2f, 31),
                 new(VelvetChair(Palette.Rose), 11.2f, 31, Prop.Square),
                 new(Aquarium(Palette.White), 22.3f, 32.2f),
                 new(PottedPalm(Palette.Rose), 24.2f, 32.2f),
@@ -95,7 +99,7 @@ static class MapleStreet
             Wallpaper = Palette.Blush,
             Floor = Palette.Cream,
             FloorPattern = (column, row) =>
-                (column + row) % 2 == 0 ? Shapes.Plate(1, 1, Colour.Hex(0xF6D9D6)) : Model.Empty,
+                (column + row) % 2 == 0 ? Shapes.Plate(1, 1, Colour.Hex(0xEFDFCB)) : Model.Empty,
             Lamp = Lantern(Palette.Plum),
             Trees = [Maple, Lime, Cherry, Lime, Poplar],
             LowLots = Suburb.Lots(),

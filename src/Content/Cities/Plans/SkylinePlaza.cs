@@ -26,13 +26,14 @@ static class SkylinePlaza
                 new(Planted(Cherry), -6.8f, 31.6f),
                 new(Downtown.Sculpture(), 5.4f, 12.5f, Prop.Square),
                 new(Planted(Poplar), 1.4f, 31.6f),
+                new(Bench(Palette.Violet), 18, 6.6f),
                 new(Bench(Palette.Violet), 22, 6.6f),
             ],
             Stroll = [new(-5.6f, 29.6f), new(-5.4f, 25.4f), new(0.6f, 25.4f), new(0.4f, 29.8f)],
             Billboard = new(-11, 27.4f, Prop.Square),
             BusStop = 8,
-            Subway = new(17.4f, 5.9f, Prop.Front),
-            OpeningView = new(6.5f, 20),
+            Subway = new(2.9f, 5.6f, Prop.Front),
+            OpeningView = new(13.5f, 23),
         };
 
     static SalonPlan Salon() =>

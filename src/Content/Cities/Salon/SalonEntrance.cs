@@ -64,8 +64,8 @@ static class SalonEntrance
     static Model Carpet(CityLook look) =>
         Model
             .Of(
-                Flat(Outline.RoundedRectangle(CarpetWidth + 0.2f, 3, 0.3f), Palette.Gold),
-                Flat(Outline.RoundedRectangle(CarpetWidth, 2.8f, 0.22f), look.Accent.Shaded(0.12f)).At(y: 0.003f)
+                Flat(Outline.RoundedRectangle(CarpetWidth + 0.2f, 5.2f, 0.3f), Palette.Gold),
+                Flat(Outline.RoundedRectangle(CarpetWidth, 5, 0.22f), look.Accent.Shaded(0.12f)).At(y: 0.003f)
             )
-            .At(y: 0.018f, z: 0.45f);
+            .At(y: 0.018f, z: -0.65f);
 }

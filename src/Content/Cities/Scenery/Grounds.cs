@@ -31,7 +31,7 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
         .. plan.Salon.Strips,
         .. plan.Paving,
         .. plan.CarPark.Asphalt,
-        Around(plan.Billboard, 2.4f),
+        Around(plan.Billboard, 1.5f),
         Around(plan.CarPark.Lift, 1.2f),
         Around(plan.Subway, 1.2f),
     ];

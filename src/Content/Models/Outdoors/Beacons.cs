@@ -1,3 +1,4 @@
+using Game.Customers;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Outdoors;
@@ -6,7 +7,6 @@ namespace Content.Models.Outdoors;
 public static class Beacons
 {
     const string Sign = "Sign";
-    const float TowardsCamera = 225;
 
     public static SceneObject UpgradeArrow(float height) =>
         Bobbing(
@@ -26,11 +26,11 @@ public static class Beacons
                 Extrusion(figure.Grown(0.06f).Rounded(0.07f), 0.22f, colour, 0.04f)
             )
             .Glowing(0.7f)
-            .Tilted(-20)
-            .ToObject(Sign, y: height, castsShadow: false);
+            .ToObject(Sign, y: height, castsShadow: false)
+            .With(new LookToCamera());
         var bob = AnimationClip.Loop(1.1f).Move(Sign, y: Curve.Swing(0, 0.3f)).Scale(Sign, Curve.Swing(1, 1.08f));
         var beacon = new SceneObject(name).With(sign).With(new Animator(new StateMachine().State("Bob", bob)));
-        beacon.Transform.LocalEulerAngles = new(0, TowardsCamera, 0);
+
         beacon.SetActive(false);
         return beacon;
     }

@@ -77,6 +77,7 @@ public static class Downtown
                     (storeys % 2 == 0 ? RoofGarden(accent) : RoofPlant()).At(y: height + 0.1f)
                 )
                 .At(z: -1.5f),
+            Forecourt(),
             Planted(Lime).At(-4, 0, 5.6f),
             StreetFurniture.Bench(accent).At(2.6f, 0, 5.6f)
         );
@@ -106,9 +107,16 @@ public static class Downtown
                     RoofPlant().At(y: height + 0.1f)
                 )
                 .At(z: -1.5f),
+            Forecourt(),
             Planted(Poplar).At(4, 0, 5.4f).Paired()
         );
     }
+
+    static Model Forecourt() =>
+        Model.Of(
+            Plate(12, 14, Palette.Steel.Lighter(0.3f)).At(y: 0.004f),
+            Plate(1.92f, 1.92f, Palette.Steel.Lighter(0.45f)).Grid(6, 2, 2, 2).At(y: 0.008f, z: 5)
+        );
 
     static Model RoofPlant() =>
         Model.Of(

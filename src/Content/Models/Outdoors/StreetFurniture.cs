@@ -18,7 +18,7 @@ public static class StreetFurniture
         Model.Of(
             Lathe(iron, [(0.17f, 0), (0.06f, 0.4f), (0.05f, 2.6f), (0, 2.7f)], 6),
             Box(0.9f, 0.06f, 0.06f, iron).At(y: 2.3f),
-            Sphere(0.2f, Palette.LampLight, 8).Glowing().At(0.42f, 2.52f).Paired()
+            Sphere(0.2f, Palette.LampLight, 10).Glowing().At(0.42f, 2.52f).Paired()
         );
 
     public static Model Bench(Colour slats) =>

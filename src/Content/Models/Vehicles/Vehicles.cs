@@ -8,7 +8,7 @@ namespace Content.Models.Vehicles;
 /// <summary>The templates of everything that drives.</summary>
 public static class Vehicles
 {
-    const float Speed = 6;
+    const float Speed = 6.5f;
     const float TurningRadius = 1.5f;
 
     /// <summary>The part of a customer's car that drives. It is given one of the <see cref="Bodies"/>.</summary>

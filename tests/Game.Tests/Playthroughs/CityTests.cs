@@ -1,0 +1,141 @@
+using Content.Cities;
+using Game.Buildings;
+using Game.Cars;
+using Game.Pedestrians;
+using Playtest.Robot;
+
+namespace Game.Tests.Playthroughs;
+
+public sealed class CityTests
+{
+    public static TheoryData<string> Cities => [.. CityPlans.All.Select(city => city.Name)];
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void Vehicles_keep_to_the_asphalt_and_nobody_walks_through_anything(string city) =>
+        PlayFullSalon(city, game =>
+        {
+            var plan = CityPlans.All.Single(other => other.Name == city).Plan();
+            Rect[] asphalt =
+            [
+                .. plan.CarPark.Asphalt,
+                new(-100, -1.5f * Streets.LaneWidth, 200, 2 * Streets.LaneWidth),
+            ];
+            var obstacles = Stage.FindAll<FloorObstacle>();
+            var limousineHasLeft = false;
+            game.World.CarsController.LaunchBus(passengers: 8);
+            game.World.CarsController.LaunchVipCar(car => car.MoveOut(_ => limousineHasLeft = true));
+
+            for (var look = 0; look < 600; look++)
+            {
+                game.Wait(0.1);
+                foreach (var wheel in Stage.FindAll<Car>().SelectMany(Wheels))
+                    Assert.True(asphalt.Any(area => area.Grown(0.25f).Contains(wheel)), $"A wheel is at {wheel}.");
+
+                Component[] people = [.. Stage.FindAll<NavigationAgent>(), .. Stage.FindAll<Pedestrian>()];
+                foreach (var person in people)
+                {
+                    if (obstacles.Find(obstacle => Holds(obstacle, person.Transform.Position)) is { } hit)
+                        Assert.Fail($"{person} at {person.Transform.Position} is inside {hit}.");
+                }
+            }
+            Assert.True(limousineHasLeft);
+        });
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void Every_place_a_customer_goes_is_joined_to_the_door(string city) => PlayFullSalon(city, game =>
+        {
+            var (anchors, cars) = (game.World.WorldObjectInfo, game.World.CarsController);
+            var rooms = Stage.FindAll<BuildingObject>().Where(building => building.Workers.Length > 0).ToList();
+            var bays = Stage
+                .Find<ParkingObject>()!
+                .linesContainer.Children.SelectMany(line => line.Children)
+                .Where(bay => bay.SceneObject.Name != "exit");
+            Vector3[] places =
+            [
+                anchors.CustomerExit.Position,
+                anchors.BusStop.Position + anchors.BusStop.Right * 2.5f,
+                cars.VipPlace.Position + cars.VipPlace.Right,
+                cars.UndergroundCustomerPlace.Position,
+                .. bays.Select(bay => bay.Position + bay.Right * 0.95f),
+                .. rooms.Select(room => room.Enter.Position),
+                .. rooms.SelectMany(room => room.Workers).Select(worker => worker.InteractPoint.Position),
+            ];
+
+            Assert.Equal(9, rooms.Count);
+            Assert.All(places, place =>
+                Assert.True(
+                    WalkableFloor.TrySample(place, 0.4f, out var onFloor)
+                        && WalkableFloor.Connects(onFloor, anchors.SalonEnter.Position)
+                )
+            );
+        });
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void The_widest_view_shows_neither_the_edge_of_the_world_nor_a_car_appearing(string city) =>
+        PlayFullSalon(city, game =>
+        {
+            game.Runtime.ScreenSize = (1920, 1080);
+            var (rig, camera) = (GameCamera.Instance, Camera.Main!);
+            camera.Zoom = rig.zoomBorder.Y;
+            var ground = Stage
+                .FindAll<MeshRenderer>()
+                .Select(mesh => mesh.WorldBounds)
+                .Select(box => Rect.Between(box.Min.XZ(), box.Max.XZ()))
+                .ToList();
+            var roadEnds = game.World.WorldObjectInfo.Roards.SelectMany(road => new[] { road.Spawn, road.Exit });
+            var poses =
+                from x in new[] { rig.positionBorderX.X, rig.positionBorderX.Y }
+                from z in new[] { rig.positionBorderZ.X, rig.positionBorderZ.Y }
+                from yaw in new[] { rig.anglesBorder.X, CameraRig.Yaw, rig.anglesBorder.Y }
+                select (Position: new Vector3(x, 0, z), Angles: new Vector3(0, yaw, 0));
+
+            foreach (var pose in poses)
+            {
+                (rig.rotatePoint.Position, rig.rotatePoint.EulerAngles) = pose;
+                foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })
+                {
+                    var sight = camera.ViewportPointToRay(corner);
+                    var seen = (sight.Origin - sight.Direction * sight.Origin.Y / sight.Direction.Y).XZ();
+                    Assert.True(ground.Exists(area => area.Contains(seen)), $"Nothing is at {seen}.");
+                }
+                Assert.DoesNotContain(roadEnds, end =>
+                    new Rect(0, 0, 1, 1).Contains(camera.WorldToViewportPoint(end.Position).XY())
+                );
+            }
+        });
+
+    static void PlayFullSalon(string city, Action<Session> play)
+    {
+        using var data = new ScratchDirectory();
+        (SalonSave.Full.WithManagers() with { City = city }).WriteTo(data.Path);
+        var findings = Findings.Of(new(data.Path) { FrameSeconds = 1.0 / 30 }, player =>
+        {
+            player.Game.WaitForCity();
+            player.Game.Wait(1);
+            play(player.Game);
+        });
+        Assert.True(findings.Errors is [], string.Join('\n', findings.Errors.Distinct()));
+    }
+
+    static IEnumerable<Vector2> Wheels(Car car)
+    {
+        var half = car switch
+        {
+            Bus => new Vector2(0.95f, 1.7f),
+            VipCar => new(0.65f, 1.45f),
+            _ => new(0.62f, 0.78f),
+        };
+        return from side in new[] { -half.X, half.X }
+            from end in new[] { -half.Y, half.Y }
+            select car.Transform.PointToWorld(new(side, 0, end)).XZ();
+    }
+
+    static bool Holds(FloorObstacle obstacle, Vector3 point)
+    {
+        var offset = Vector3.Abs(obstacle.Transform.PointToLocal(point) - obstacle.Centre);
+        return offset.X < obstacle.Width / 2 && offset.Z < obstacle.Depth / 2;
+    }
+}
