@@ -30,8 +30,8 @@ public static class Curves
     public const int AdvertLevels = 49;
     const double GuestsPerMinutePerAdvertLevel = 1;
 
-    static readonly double[] FirstServicePrices = [6, 150, 5_000, 200_000, 8_000_000];
-    static readonly double[] HirePricesOverService = [8, 150, 4_000];
+    static readonly double[] FirstServicePrices = [9, 150, 5_000, 200_000, 8_000_000];
+    static readonly double[] HirePricesOverService = [6, 150, 4_000];
     static readonly double[] FirstDeskPrices = [15, 150, 6_000, 400_000];
 
     public static IEnumerable<LevelSheet> Sheets =>

@@ -22,60 +22,44 @@ sealed class BenchCommand : Command
 
     static int Run()
     {
-        var findings = new Findings();
-        var (drawnMs, panningMs) = Measure(findings, inWindow: true, Drawn);
-        var peakMemoryMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        var (people, logicMs, p99Ms, bytes, crowdMs) = Measure(findings, inWindow: false, Logic);
-        return Report.Finish(
-            findings,
-            new
-            {
-                People = people,
-                LogicMs = logicMs,
-                LogicP99Ms = p99Ms,
-                BytesPerFrame = bytes,
-                LogicMsAt4xPeople = crowdMs,
-                DrawnFrameMs = drawnMs,
-                PanningFrameMs = panningMs,
-                PeakMemoryMb = peakMemoryMb,
-            }
-        );
+        var figures = new Dictionary<string, double>();
+        var findings = Play(inWindow: true, game => MeasureDrawing(game, figures));
+        figures["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
+        findings.Add(Play(inWindow: false, game => MeasureLogic(game, figures)));
+        return Report.Finish(findings, figures);
     }
 
-    static T Measure<T>(Findings findings, bool inWindow, Func<Session, T> measure)
+    static Findings Play(bool inWindow, Action<Session> measure)
     {
         using var data = new ScratchDirectory();
         SalonSave.Full.WithManagers().WithTalent("talent_friends", level: 5).WriteTo(data.Path);
-        var options = new SessionOptions(data.Path) { PictureDirectory = inWindow ? data.Path : null };
-        var (figures, errors) = FreshStatics.Run(() =>
+        return Findings.Of(new SessionOptions(data.Path) { PictureDirectory = inWindow ? data.Path : null }, player =>
         {
-            using var game = new Session(options);
-            game.WaitForCity();
-            game.Wait(WarmUpSeconds);
-            return (measure(game), game.Findings.Errors.ToArray());
+            player.Game.WaitForCity();
+            player.Game.Wait(WarmUpSeconds);
+            measure(player.Game);
         });
-        findings.Errors.AddRange(errors);
-        return figures;
     }
 
-    static (int People, double Ms, double P99Ms, double Bytes, double CrowdMs) Logic(Session game)
+    static void MeasureLogic(Session game, Dictionary<string, double> figures)
     {
         var costs = CostsWith(game, People, LogicFrames, game.Step, out var people);
-        var crowded = CostsWith(game, 4 * People, CrowdFrames, game.Step, out _);
-        return (people, costs.MeanMs, costs.P99Ms, costs.BytesPerFrame, crowded.MeanMs);
+        figures["people"] = people;
+        (figures["logicMs"], figures["logicP99Ms"], figures["bytesPerFrame"]) = costs;
+        figures["logicMsAt4xPeople"] = CostsWith(game, 4 * People, CrowdFrames, game.Step, out _).MeanMs;
     }
 
-    static (double StillMs, double PanningMs) Drawn(Session game)
+    static void MeasureDrawing(Session game, Dictionary<string, double> figures)
     {
         new Player(game).PanTo(game.World.WorldObjectInfo.SalonEnter.Position);
         Gather(game, People);
         game.Draws = true;
         game.Wait(1);
-        var still = CostsWith(game, People, DrawnFrames, game.Step, out _);
+        figures["drawnFrameMs"] = CostsWith(game, People, DrawnFrames, game.Step, out _).MeanMs;
 
         var (middle, angle) = (Screen.Size / 2, 0f);
         InputQueue.PointerDown(middle);
-        return (still.MeanMs, CostsWith(game, People, DrawnFrames, Pan, out _).MeanMs);
+        figures["panningFrameMs"] = CostsWith(game, People, DrawnFrames, Pan, out _).MeanMs;
 
         void Pan()
         {
