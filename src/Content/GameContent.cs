@@ -3,11 +3,13 @@ using Content.Definitions;
 using Content.Interface.Adverts;
 using Content.Interface.Common;
 using Content.Interface.Consent;
+using Content.Interface.Games;
 using Content.Interface.Hud;
 using Content.Interface.Loading;
 using Content.Interface.Progress;
 using Content.Interface.Rewards;
 using Content.Interface.Salon;
+using Content.Interface.Store;
 using Content.Sounds;
 using Content.Tables;
 using Data;
@@ -45,6 +47,8 @@ public static class GameContent
         SalonWindows.AddTo(resources);
         RewardWindows.AddTo(resources);
         ProgressWindows.AddTo(resources);
+        StoreWindows.AddTo(resources);
+        GameWindows.AddTo(resources);
     }
 
     static IEnumerable<SceneObject> Boot() =>

@@ -1,0 +1,7 @@
+namespace Content.Interface.Games;
+
+/// <summary>The windows around the mini-games. A game's own window is named by its definition.</summary>
+static class GameWindows
+{
+    public static void AddTo(ResourceCatalogue resources) => resources.Add(GamesDialog.Build);
+}
