@@ -92,7 +92,7 @@ static class Hair
             Hairdo.Quiff => Quiff(),
             Hairdo.Plaits => Cap(Close, Parted).With(Plait().Paired()),
             Hairdo.Curls => Curls(),
-            _ => Cap(Close, Swept).With(Ellipsoid(0.46f, 0.52f, 0.46f, Palette.White, 12).At(y: 0.36f, z: -0.07f)),
+            _ => Cap(Close, Swept).With(Ellipsoid(0.46f, 0.52f, 0.46f, Palette.White, 16).At(y: 0.36f, z: -0.07f)),
         };
 
     static Model Ties(Hairdo hairdo) =>
@@ -102,7 +102,7 @@ static class Hair
             Hairdo.Bun => Band(0.135f, Palette.Gold).Tilted(-16).At(y: 0.3f, z: -0.075f),
             Hairdo.Bunches => Ball(0.055f, 6).Painted(Palette.Gold).At(0.28f, 0.24f, 0.02f).Paired(),
             Hairdo.Plaits => Band(0.05f, Palette.Cherry).At(0.275f, -0.48f, 0.13f).Paired(),
-            Hairdo.Beehive => Band(0.245f, Palette.Teal).Tilted(-12).At(y: 0.3f, z: -0.055f),
+            Hairdo.Beehive => Band(0.236f, Palette.Teal).Tilted(-12).At(y: 0.29f, z: -0.058f),
             Hairdo.Bob => Face.Decal(Outline.Star(0.06f), Palette.Gold)
                 .Tilted(-32)
                 .Turned(42)
@@ -111,10 +111,10 @@ static class Hair
         };
 
     /// <summary>A long and a short dab of light on the crown.</summary>
-    static Model Sheen(Colour colour) => Model.Of(Dab(0.13f, -32), Dab(0.045f, -60)).Painted(colour).Scaled(z: 0.94f);
+    static Model Sheen(Colour colour) => Model.Of(Dab(0.13f, -26), Dab(0.045f, 2)).Painted(colour).Scaled(z: 0.94f);
 
     static Model Dab(float width, float degrees) =>
-        Model.Of(Face.Patch(width, 0.04f, Palette.White).At(z: 0.364f)).Tilted(-47).Turned(degrees);
+        Model.Of(Face.Patch(width, 0.04f, Palette.White).At(z: 0.368f)).Tilted(-47).Turned(degrees);
 
     static Model Bob() =>
         Cap(
@@ -154,13 +154,15 @@ static class Hair
     static Model Crop() =>
         Cap(Close, Even([(0, 0.12f), (13, 0.185f), (27, 0.115f), (40, 0.175f), (54, 0.09f), (66, 0.1f), .. Nape]))
             .With(
-                Model.Of(3, i => Tress(0.085f, 0.24f).Rolled(125 + 45 * i).Tilted(18).At(0.1f * (1 - i), 0.23f, 0.04f))
+                Model.Of(3, i =>
+                    Tress(0.1f, 0.34f).Rolled(112).Turned(25 - 28 * i).At(-0.13f, 0.235f + 0.012f * i, 0.13f - 0.1f * i)
+                )
             );
 
     static Model Quiff() =>
         Cap(Close, High)
             .With(
-                Ellipsoid(0.4f, 0.22f, 0.42f, Palette.White, 10).Tilted(-22).Rolled(-8).At(0.01f, 0.3f, 0.12f),
+                Ellipsoid(0.4f, 0.22f, 0.42f, Palette.White, 12).Tilted(-22).Rolled(-8).At(0.01f, 0.3f, 0.12f),
                 Ellipsoid(0.3f, 0.17f, 0.2f, Palette.White, 8).Rolled(-14).At(-0.04f, 0.33f, 0.25f)
             );
 
@@ -196,7 +198,7 @@ static class Hair
     static Model Cap((float, float)[] profile, (float, float)[] hem) =>
         Drape(Palette.White, profile, hem).Scaled(z: 0.94f).At(z: -0.008f);
 
-    static Model Ball(float radius, int sides = 10) => Sphere(radius, Palette.White, sides);
+    static Model Ball(float radius, int sides = 12) => Sphere(radius, Palette.White, sides);
 
     /// <summary>A lock that hangs from the origin, swells and ends in a point.</summary>
     static Model Tress(float radius, float length) =>

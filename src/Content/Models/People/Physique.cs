@@ -55,17 +55,17 @@ static class Physique
         var sleeve = look.SleeveColour ?? look.Top;
         var bare = Limb(
             look.Skin,
-            (0, -0.41f),
-            (0.056f, -0.385f),
-            (0.062f, -0.335f),
+            (0, -0.415f),
+            (0.044f, -0.398f),
+            (0.064f, -0.345f),
             (0.046f, -0.29f),
             (0.056f, -0.02f),
             (0, 0.03f)
         );
         var dressed = look.Sleeves switch
         {
-            Sleeves.Short => bare.With(Limb(sleeve, (0.076f, -0.15f), (0.072f, 0), (0, 0.055f))),
-            Sleeves.Long => bare.With(Limb(sleeve, (0, -0.28f), (0.064f, -0.28f), (0.07f, 0), (0, 0.055f))),
+            Sleeves.Short => bare.With(Limb(sleeve, (0.076f, -0.15f), (0.074f, -0.01f), (0.048f, 0.036f), (0, 0.05f))),
+            Sleeves.Long => bare.With(Limb(sleeve, (0.062f, -0.28f), (0.072f, -0.01f), (0.048f, 0.036f), (0, 0.05f))),
             _ => bare,
         };
         return dressed.Rolled(ArmSplay);
