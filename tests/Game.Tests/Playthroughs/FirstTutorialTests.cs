@@ -84,21 +84,23 @@ public sealed class FirstTutorialTests : Playthrough
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    [InlineData(4)]
-    public void Stray_taps_between_the_steps_leave_a_way_on(int seed) =>
+    public void Stray_taps_and_drags_between_the_steps_leave_a_way_on(int seed) =>
         Play(player =>
         {
             var chance = new Random(seed);
             for (var round = 0; TutorialController.LockedGame; round++)
             {
-                Assert.True(round < 15, $"Stuck at step {Step}");
+                Assert.True(round < 6, $"Stuck at step {Step}");
                 for (var i = 0; i < 25; i++)
                 {
                     player.Tap(Screen.Size * new Vector2(chance.NextSingle(), chance.NextSingle()));
                     player.Game.Wait(0.1);
                 }
 
+                if (round % 2 == 0)
+                    player.Drag(Screen.Size * 0.2f, Screen.Size * 0.8f);
                 CloseWindows(player);
+                player.Game.Wait(5);
                 for (var taps = 0; taps < 2 && TutorialController.LockedGame; taps++)
                     player.FollowHand();
             }

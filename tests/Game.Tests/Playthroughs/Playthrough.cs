@@ -17,9 +17,14 @@ public abstract class Playthrough : IDisposable
     protected void Given(SalonSave save) => save.WriteTo(data.Path);
 
     /// <summary>Plays from the first sight of the city, and fails on any fault that the robot meets.</summary>
-    protected void Play(Action<Player> play)
+    protected void Play(Action<Player> play, string language = "en")
     {
-        var options = new SessionOptions(data.Path) { Seed = starts, FrameSeconds = 1.0 / 30 };
+        var options = new SessionOptions(data.Path)
+        {
+            Seed = starts,
+            Language = language,
+            FrameSeconds = 1.0 / 30,
+        };
         var findings = Findings.Of(options with { StartTime = options.StartTime.AddMinutes(2 * starts++) }, player =>
         {
             player.Game.WaitForCity();

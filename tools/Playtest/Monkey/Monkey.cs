@@ -1,5 +1,6 @@
 using Data.Users;
 using Game;
+using Game.Popups.BuildingsPopups;
 using Game.Tutorial;
 using Korvane;
 using Korvane.Windows;
@@ -129,12 +130,25 @@ sealed class Monkey(Player player)
                 throw new RobotException($"No way out of: {string.Join(", ", open.Concat(tutorials))}");
             }
             Action attempt =
-                TutorialController.IsAnyActive ? TapControl
+                TutorialController.LockedGame ? HeedTutorial
                 : tries % 2 == 0 ? player.Back
                 : TapControl;
             attempt();
             Game.Wait(0.6);
         }
+    }
+
+    void HeedTutorial()
+    {
+        if (HudMoves.Hand?.Transform.Position.XY() is { } tip && IsWayOn(tip))
+            player.Tap(tip);
+        else if (WindowsController.HasActive(WindowsController.WindowType.Popup))
+            player.Back();
+
+        static bool IsWayOn(Vector2 tip) =>
+            HitTest.Find<InputCanvas>(tip) is not null
+            || HitTest.Find<BuildingBuyPopup>(tip) is not null
+            || HitTest.Find<UpgradeLine>(tip) is not null;
     }
 
     static bool IsInSalon() => !TutorialController.LockedGame && HitTest.Find<InputCanvas>(Screen.Size / 2) is not null;

@@ -60,6 +60,17 @@ public static class HudMoves
             }
         }
 
+        /// <summary>Taps an offer's button, accepts and sits through the advert.</summary>
+        public void TakeOffer<TPopup>(string name)
+            where TPopup : RewardedOfferPopup
+        {
+            player.TapHud(name);
+            var popup = player.Expect<TPopup>();
+            player.Game.WaitUntil(() => Default.AdManager.RewardedAdIsReady);
+            player.Tap(popup.acceptText.FindInParents<Button>()!);
+            player.WatchAdvert();
+        }
+
         public void ClaimQuestReward()
         {
             player.TapHud("gift");

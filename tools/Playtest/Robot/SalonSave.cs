@@ -94,6 +94,14 @@ public sealed record SalonSave
             Talents = Talents.Insert(0, $"{talent}|{level}"),
         };
 
+    /// <summary>Leaves a tutorial still to come.</summary>
+    public SalonSave Before<TTutorial>()
+        where TTutorial : TutorialController =>
+        this with
+        {
+            TutorialsDone = TutorialsDone.Remove(typeof(TTutorial).Name),
+        };
+
     public SalonSave WithManagers() =>
         Trades.All.Aggregate(WithTalent(Offers.GeneralManager), (save, trade) =>
             save.WithTalent($"manager_{trade.Key}")

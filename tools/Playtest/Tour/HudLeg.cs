@@ -1,4 +1,5 @@
-using Game.UI;
+using Content.Definitions;
+using Game.Popups;
 using Playtest.Robot;
 
 namespace Playtest.Tour;
@@ -18,8 +19,12 @@ sealed class HudLeg : TourLeg
     {
         player.Game.WaitForCity();
         player.Game.Look("hud-quest-done");
-        player.Game.Wait(6);
-        player.Tap(Stage.Find<StatsShower>()!.buttonBack);
-        player.Game.Look("hud-load");
+        player.Game.WaitUntil(() => HudMoves.HudButton("bus") is not null, seconds: 300);
+        player.TakeOffer<BoosterPopup>("bus");
+        player.TakeOffer<BoosterPopup>("boost_cashier");
+        player.Game.World.BonusManager.AddBuff(Buffs.DoubleIncome, Buffs.DoubleIncome.TimeSeconds);
+        player.Game.WaitUntil(() => HudMoves.HudButton("vip") is not null, seconds: 300);
+        player.TapHud("load");
+        player.Game.Look("hud-busy");
     }
 }

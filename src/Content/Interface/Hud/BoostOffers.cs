@@ -35,7 +35,7 @@ static class BoostOffers
             .State("Arrive", Motions.PopIn)
             .State("Wait", Motions.Beckon)
             .Go("Arrive", "Wait", When.Finished);
-        var call = Mount(Halo(Tone.Gold), SideButton("vip", Tone.Gold).Calling(visits.Click))
+        var call = Mount(Halo(Tone.Gold), SideButton("vip", Tone.Rose).Calling(visits.Click))
             .Having(Motions.Playing(states))
             .Pinned(Alignment.TopRight, -Margin, -BelowCounters - 124);
         return ScreenCanvas(CanvasOrder.Hud, call).Named("VIP call").Hidden();

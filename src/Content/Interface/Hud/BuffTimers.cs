@@ -10,7 +10,7 @@ static class BuffTimers
     {
         var timer = new Timer { icon = Icon(24), textField = ValueText().InSize(12).Tinted(Colour.White) };
         Pill(timer.icon, timer.textField)
-            .Tinted(Theme.Smoke)
+            .Tinted(Theme.Ink)
             .Padded(new Insets(4, 1, Theme.Gap, 1))
             .AtLeast(width: 72)
             .As(timer);

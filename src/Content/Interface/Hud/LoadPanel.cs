@@ -43,7 +43,7 @@ static class LoadPanel
         bar.valueText = TagText().Tinted(Colour.White);
         bar.back = Pill(bar.valueText).Padded(0, 0).Sized(40, 18);
         return Pill(Icon(icon, 20), name.Tinted(Colour.White).Aligned(Alignment.Left).Flexible(), bar.back)
-            .Tinted(Theme.Smoke)
+            .Tinted(Theme.Ink)
             .Padded(new Insets(5, 0, 3, 0))
             .Sized(146, 24)
             .Untouchable()

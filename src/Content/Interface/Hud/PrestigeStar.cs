@@ -14,7 +14,7 @@ static class PrestigeStar
         {
             rewards = [Talents.Prestige],
             fillTime = 1.5f,
-            level = OutlinedText(size: 14),
+            level = OutlinedText(size: 16),
             fill = Dial(Tone.Violet, Size - 5),
             hintAnimation = Ripple.Build(Size + 30).Hidden(),
         };

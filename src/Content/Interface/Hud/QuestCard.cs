@@ -28,7 +28,7 @@ static class QuestCard
         quests.progressText = TagText();
         quests.progressBar = ProgressBar(Tone.Mint).Tall(8);
         var card = CardRow(
-            Icon("quest", 32),
+            Icon("quest", 32).Named("Board"),
             Details(
                     quests.description.Tall(29),
                     Row(quests.progressBar, quests.progressText.Tinted(Theme.SoftInk), quests.rewardCurrency = Icon(16))
@@ -56,6 +56,10 @@ static class QuestCard
             .Once(0.5f)
             .Move("Card", x: [(0, OffScreen), (1, 0, Ease.OutBack)])
             .Call<QuestsController>(1, quests => quests.CheckOnArrive());
+        var nudge = AnimationClip
+            .Loop(6)
+            .Scale("Card/quest/Board", [(0.86f, 1), (0.89f, 1.2f), (0.97f, 1.2f), (1, 1)])
+            .Turn("Card/quest/Board", z: [(0.88f, 0), (0.91f, 12), (0.94f, -12), (0.97f, 8), (1, 0)]);
         var complete = AnimationClip
             .Once(1.6f)
             .Show("Card/quest/Done", from: 0.12f)
@@ -65,14 +69,16 @@ static class QuestCard
         return new StateMachine { FadeSeconds = 0 }
             .State("QuestStart", away)
             .State("QuestArrive", arrive)
+            .State("QuestOpen", nudge)
             .State("QuestComplete", complete)
             .State("QuestNext", away, new QuestsGetNew())
+            .Go("QuestArrive", "QuestOpen", When.Finished)
             .Go("QuestComplete", "QuestNext", When.Finished);
     }
 
     static Animator Gift(QuestsController quests)
     {
-        var currency = Icon(22).Pinned(Alignment.BottomRight, 5, -3);
+        var currency = Icon(22).Pinned(Alignment.BottomLeft, -7, -3);
         var button = HudPieces.SideButton("gift", Tone.Gold).Calling(quests.Click).Holding(currency);
         var away = AnimationClip.Empty.Hide(Motions.Body);
         var states = new StateMachine { FadeSeconds = 0 }

@@ -52,15 +52,21 @@ static class Guide
             hideTime = 0.15f,
             message = BodyText().InSize(textSize).Aligned(Alignment.Left),
         };
-        var tail = Shape(Skins.Tail, Theme.Raised).Sized(20, 10).Pinned(Alignment.Left, x: -4);
-        tail.UiRect.Pivot = new(0.5f);
         var bubble = SpeechBubble(box.message, pointed: false)
             .Flexible()
             .AtLeast(height: 56)
-            .Holding(tail.Rotated(-90));
+            .Edged()
+            .Holding(Tail(Theme.Ink, x: -5.6f), Tail(Theme.Raised, x: -3.4f));
         box.messageField = bubble.UiRect;
         var row = Row(Icon("guide", portrait), bubble).Wide(Width).Named(Motions.Body);
         var entrance = AnimationClip.Once(0.3f).Scale(Motions.Body, [(0, 0.8f), (1, 1, Ease.OutBack)]);
         return Layers(row).Named("Guide").Untouchable().Having(Motions.Playing(("Enter", entrance))).Hidden().As(box);
+    }
+
+    static Image Tail(Colour colour, float x)
+    {
+        var tail = Shape(Skins.Tail, colour).Sized(20, 10).Pinned(Alignment.Left, x);
+        tail.UiRect.Pivot = new(0.5f);
+        return tail.Rotated(-90);
     }
 }

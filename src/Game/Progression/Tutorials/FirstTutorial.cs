@@ -19,6 +19,10 @@ public sealed class FirstTutorial : ScriptedTutorial
     const float MapHandDelay = 2;
     const float PopupHandDelay = 0.2f;
     const float PauseSeconds = 1;
+    const float LostHandSeconds = 1.5f;
+
+    // The share of the screen along each edge in which the HUD may cover what the hand points at.
+    const float EdgeShare = 0.1f;
     const int ServiceTab = 0;
     const int FirstUpgrade = 1;
 
@@ -48,6 +52,8 @@ public sealed class FirstTutorial : ScriptedTutorial
     [Authored]
     internal FocusInfo advertisementFocus;
 
+    float handLostFor;
+
     public override bool IsAvailable => IsWorldShown;
 
     protected override WaveHand[] Hands => [waveHand, overlayWaveHand];
@@ -57,6 +63,13 @@ public sealed class FirstTutorial : ScriptedTutorial
 
     protected override IEnumerable<SignalBase> StartSignals =>
         [.. base.StartSignals, .. Stage.FindAll<Initializer>(includeInactive: true).Select(start => start.OnInitEnd)];
+
+    bool IsHandLost =>
+        waveHand.IsShown
+        && !WindowsController.HasActive(WindowsController.WindowType.Popup)
+        && !new Rect(Screen.Size * EdgeShare, Screen.Size * (1 - 2 * EdgeShare)).Contains(
+            waveHand.Transform.Position.XY()
+        );
 
     public override void Complete()
     {
@@ -81,6 +94,15 @@ public sealed class FirstTutorial : ScriptedTutorial
     {
         base.ChangeStep();
         World.UIController.RefreshUI();
+    }
+
+    // A drag or another building's popup can carry the view off; starting the step again brings it back.
+    protected override void StepFrame()
+    {
+        base.StepFrame();
+        handLostFor = IsActive && IsHandLost ? handLostFor + Clock.DeltaTime : 0;
+        if (handLostFor > LostHandSeconds)
+            Step = LoadedStep;
     }
 
     protected override TutorialStep[] InitSteps()
