@@ -16,11 +16,16 @@ public sealed class Pause : BaseWindowWithAnimation
     [Authored]
     internal Animator soundToggle = null!;
 
+    /// <summary>Hidden while no store is set for the link to lead to.</summary>
+    [Authored]
+    internal SceneObject? moreGamesButton;
+
     static SoundManager Audio => SoundManager.Instance;
 
     public new void Show()
     {
         base.Show();
+        moreGamesButton?.SetActive(Default.AppSettings.Current.StoreUrl != "");
         Refresh();
     }
 

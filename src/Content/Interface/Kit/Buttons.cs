@@ -27,7 +27,7 @@ public static class Buttons
     public static Button CloseButton() => IconButton(Tone.Cream, Icon("close", 20), Theme.SmallestTap).Named("Close");
 
     public static Button ArrowButton(Alignment way) =>
-        IconButton(Tone.Cream, Icon(way == Alignment.Left ? "arrow_left" : "arrow_right", 22), Theme.SmallestTap + 2);
+        IconButton(Tone.Rose, Icon(way == Alignment.Left ? "arrow_left" : "arrow_right", 22), Theme.SmallestTap + 2);
 
     /// <summary>Makes any piece, such as a card, a tile or a link, a button that dips when pressed.</summary>
     public static Button Tappable(Component piece)

@@ -32,9 +32,13 @@ public static class CardParts
 
     /// <summary>An icon's tile with a level on its lower edge.</summary>
     public static Image LevelTile(Component icon, Component level) =>
-        Tile(icon).Holding(level.Pinned(Alignment.Bottom, y: -6));
+        Tile(icon).Holding(level.Pinned(Alignment.Bottom, y: -4));
 
     public static Image LevelTag(Label level) => Tag(Tone.Violet, level).Padded(6, 0).Tall(17).Bumping();
+
+    /// <summary>What a buy button's purchase brings, on its upper edge.</summary>
+    public static Image GainTag(Label gain) =>
+        Pill(gain.InSize(12)).Tinted(Tone.Gold.Face).Padded(Theme.Gap, 0).Tall(17).Pinned(Alignment.Top, y: 9).Untouchable();
 
     /// <summary>A figure beside the icon that says what it counts.</summary>
     public static RowLayout Figure(string icon, Label value) => Row(Icon(icon, 18), value).Spaced(3);

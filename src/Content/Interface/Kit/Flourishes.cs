@@ -43,6 +43,9 @@ public static class Flourishes
             .Named("Showcase");
     }
 
+    /// <summary>A point named "Perch" to be pinned in place of a piece that an animator moves, so that the two agree.</summary>
+    public static UiRect Perch(Component piece) => Area(piece.Pinned(Alignment.Centre)).Named("Perch").Sized(1);
+
     /// <summary>Gives a piece an animator that runs whether or not the game is paused.</summary>
     public static T Playing<T>(this T piece, StateMachine states)
         where T : Component => piece.Having(new Animator(states) { IsUnscaled = true });

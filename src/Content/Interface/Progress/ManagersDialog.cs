@@ -6,6 +6,8 @@ namespace Content.Interface.Progress;
 /// <summary>The general manager above the departments' managers. One who is hired can be looked up in the salon.</summary>
 static class ManagersDialog
 {
+    const float StateWidth = 76;
+
     public static ManagersPopup Build() =>
         Dialog<ManagersPopup>(
             popup => popup.title = TitleText(),
@@ -14,7 +16,7 @@ static class ManagersDialog
                 var rows = Column(General(popup), Departmental(popup)).Spaced(6);
                 popup.generalManagerPurchase = Offers.Get(Offers.GeneralManager);
                 popup.rowsContainer = rows.UiRect;
-                return ScrollList(rows);
+                return ScrollList(rows).AtMost(height: 456);
             }
         );
 
@@ -41,7 +43,7 @@ static class ManagersDialog
             Tone.Sky,
             row.nameText = HeadingText(),
             row.descriptionText = CaptionText(),
-            row.buyButton = BuyButton(TagText().Saying("hire"), tone: Tone.Sky).Compact().Tall(Theme.LargeButtonHeight),
+            row.buyButton = BuyButton(TagText().Saying("hire"), tone: Tone.Sky).Compact().Wide(StateWidth).Tall(Theme.LargeButtonHeight),
             Column(Icon("lock", Theme.SmallIcon), row.lockedText).Spaced(0).Kept(out row.lockedField),
             FindButton(row, popup)
         );
@@ -50,9 +52,9 @@ static class ManagersDialog
     static T Entry<T>(T row, Tone tone, Label name, Label description, params Component[] states)
         where T : ManagerRow =>
         CardRow(
-                Tile(row.icon = Icon(52)).Padded(2).Tinted(tone.Face.Lighter(0.65f)),
+                Tile(row.icon = Icon(48)).Padded(2).Tinted(tone.Face.Lighter(0.65f)),
                 Details(name.InSize(14), description.InSize(Theme.SmallestText)).Spaced(1),
-                Layers(states).Wide(Theme.CompactButtonWidth)
+                Layers(states).Wide(StateWidth)
             )
             .Padded(6)
             .Spaced(6)

@@ -28,11 +28,11 @@ static class PrestigeDialog
     public static PrestigeLevelPopup Build() =>
         Dialog<PrestigeLevelPopup>(_ => TitleText().Saying("prestige_title"), Body, Tone.Violet).Playing(States);
 
-    static string Gain(string bonus) => $"{Panel}/Bonuses/{bonus}/Gain";
+    static string Gain(string bonus) => $"{Panel}/Bonuses/{bonus}/Perch/Gain";
 
     static Component Body(PrestigeLevelPopup popup)
     {
-        popup.level = OutlinedText(size: 30);
+        popup.level = OutlinedText(size: 26);
         popup.buffs = [.. Bonuses.Select(_ => HeroText().InSize(20).Tinted(Theme.GoodInk).Bumping())];
         popup.buffDeltas = [.. Bonuses.Select(_ => OutlinedText(size: 20).Tinted(Tone.Gold.Face).Named("Gain"))];
         var medal = Layers(Icon("prestige", 112), popup.level).Named("Medal");
@@ -42,7 +42,7 @@ static class PrestigeDialog
                 BodyText().InSize(13).Saying("prestige_hint"),
                 Layers(
                         popup.progressBar = ProgressBar(Tone.Violet, popup.experience = ValueText()).Tall(28),
-                        PushButton(Tone.Mint, Icon("arrow_up", 24), ButtonText().InSize(18).Saying("prestige_level_up"))
+                        PushButton(Tone.Mint, Icon("sparkle", 24), ButtonText().InSize(18).Saying("prestige_level_up"))
                             .Tall(Theme.LargeButtonHeight)
                             .Calling(popup.LevelUp)
                             .Kept(out popup.levelUpButton)
@@ -57,7 +57,7 @@ static class PrestigeDialog
         CardRow(
                 Icon(icon, 40),
                 Details(CaptionText().Saying(Bonuses[index]), popup.buffs[index]).Spaced(0),
-                popup.buffDeltas[index].Pinned(Alignment.TopRight, -Theme.Gap, Theme.WideGap)
+                Perch(popup.buffDeltas[index]).Pinned(Alignment.Top, x: 20, y: 12)
             )
             .Named(Bonuses[index]);
 }

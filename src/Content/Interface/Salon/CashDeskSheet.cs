@@ -31,13 +31,12 @@ static class CashDeskSheet
             Icon("plus", Theme.SmallIcon).Pinned(Alignment.BottomRight)
         );
         return CardRow(
-                Tile(Layers(desk.icon = Icon(44), vacancy.Kept(out desk.hideImage))),
+                LevelTile(Layers(desk.icon = Icon(44), vacancy.Kept(out desk.hideImage)), LevelTag(desk.levelText).Kept(out desk.levelField)),
                 Details(
-                    Row(HeadingText().Saying("cash_desk"), LevelTag(desk.levelText).Kept(out desk.levelField))
-                        .Spaced(6),
+                    desk.nameText = HeadingText(),
                     Layers(
                         Figure("customers", desk.speedText).Aligned(Alignment.Left).Kept(out desk.speedField),
-                        CaptionText().Saying("cash_desk_offer").Aligned(Alignment.Left).Kept(out desk.offerField)
+                        desk.offerText = CaptionText().Aligned(Alignment.Left)
                     )
                 ),
                 desk.button = BuyButton(desk.buttonText, repeats: true).Padded(Theme.TightGap, 0).Sized(108, 52)

@@ -9,15 +9,17 @@ static class DepartmentSheet
 {
     public const float PageHeight = 204;
 
+    const string Jump = "Perch/Jump";
+
     // A new service's multiplier leaps out of the income bar.
     static readonly StateMachine IncomeStates = OnCue(
         "IncomeBarWave",
         AnimationClip
             .Once(1.8f)
             .Scale("", [(0, 1), (0.08f, 1.12f), (0.2f, 1)])
-            .Scale("Jump", [(0, 0, Ease.OutBack), (0.2f, 1, Ease.OutBack), (0.85f, 1.1f), (1, 0)])
-            .Move("Jump", y: [(0, -20), (0.2f, 10), (1, 24)]),
-        resting: AnimationClip.Empty.Hide("Jump")
+            .Scale(Jump, [(0, 0, Ease.OutBack), (0.2f, 1, Ease.OutBack), (0.85f, 1.1f), (1, 0)])
+            .Move(Jump, y: [(0, -20), (0.2f, 10), (1, 24)]),
+        resting: AnimationClip.Empty.Hide(Jump)
     );
 
     public static DepartmentsUpgradesPopup Build() =>
@@ -57,13 +59,12 @@ static class DepartmentSheet
             leftText = TagText().Tinted(Theme.Sunken),
             priceField = PriceTag(OutlinedText(size: 16)).Bumping(),
         };
-        products.incomeBarMultiplierText = OutlinedText(size: 36).Tinted(Tone.Gold.Face);
+        products.incomeBarMultiplierText = OutlinedText(size: 44).Tinted(Tone.Gold.Face);
         var jump = Area(Rays(Tone.Gold.Face, 170), products.incomeBarMultiplierText.Pinned(Alignment.Centre))
             .Named("Jump")
-            .Sized(60)
-            .Pinned(Alignment.Top, y: 64);
-        income.barGraphic = Pill(Column(income.leftText, income.priceField).Spaced(0), jump)
-            .Tinted(Theme.Smoke)
+            .Sized(60);
+        income.barGraphic = Pill(Column(income.leftText, income.priceField).Spaced(0), Perch(jump).Pinned(Alignment.Top, y: 40))
+            .Tinted(Theme.Ink)
             .Padded(2 * Theme.WideGap, 2)
             .Playing(IncomeStates);
         products.incomeBarAnimator = income.barGraphic.Find<Animator>();

@@ -8,6 +8,7 @@ static class ProductCarousel
 {
     const float CardsPerSecond = 2.5f;
     const float Width = Frames.SheetWidth - 20;
+    const float Height = DepartmentSheet.PageHeight - UpgradeCards.Height - Theme.TightGap;
     const float PictureWidth = 96;
 
     public static DepartmentProductsList Build(bool showsMultipliers) =>
@@ -25,17 +26,13 @@ static class ProductCarousel
             Picture(card),
             Column(
                     Row(
-                            card.nameField = HeadingText().InSize(14).Aligned(Alignment.Left).Flexible(),
+                            card.nameField = HeadingText().Aligned(Alignment.Left).Flexible(),
                             showsMultiplier ? Multiplier(card) : null
                         )
                         .Spaced(Theme.TightGap),
                     Layers(
-                            card.description = CaptionText().Aligned(Alignment.TopLeft),
-                            Row(
-                                    Icon("lock", 26),
-                                    CaptionText().Saying("product_locked").Aligned(Alignment.Left).Flexible()
-                                )
-                                .Kept(out card.futureField)
+                            card.description = Blurb(),
+                            Blurb().Saying("product_locked").Kept(out card.futureField)
                         )
                         .FlexibleHeight(),
                     Progress(card)
@@ -45,8 +42,12 @@ static class ProductCarousel
                 .FlexibleHeight()
         );
         var slot = Area(face.Padded(new Insets(6, 6, 10, 6)).Stretched(new Insets(2, 2, 2, Theme.TightGap)));
-        return slot.Named("Product").Stretched().As(card);
+
+        // The list spaces its cards by their width, which it needs before the sheet has been laid out.
+        return slot.Named("Product").Sized(Width, Height).Pinned(Alignment.Centre).As(card);
     }
+
+    static Label Blurb() => CaptionText().InSize(12.5f).Aligned(Alignment.Left);
 
     static Component Picture(DepartmentProductField card) =>
         Well(Rays(Tone.Gold.Face.WithAlpha(0.75f), PictureWidth), card.icon = Icon(76).Pinned(Alignment.Centre))

@@ -26,7 +26,6 @@ static class UpgradeCards
     /// <param name="figure">What the building achieves at its present level.</param>
     public static UpgradeLine Build(UpgradeLine line, Component figure)
     {
-        line.incomeDelta = ValueText().InSize(12).Tinted(Theme.GoodInk);
         return CardRow(
                 Details(
                         Row(
@@ -35,12 +34,12 @@ static class UpgradeCards
                                 line.levelText is { } level ? LevelTag(level) : null
                             )
                             .Spaced(Theme.TightGap),
-                        line.incomeDecription = CaptionText().FlexibleHeight(),
-                        Row(figure, line.incomeDelta).Spaced(6)
+                        line.incomeDecription = CaptionText().InSize(12.5f).FlexibleHeight(),
+                        figure
                     )
                     .Spaced(1)
                     .FlexibleHeight(),
-                BuyButton(line)
+                Column(BuyButton(line)).Aligned(Alignment.Bottom).FlexibleHeight()
             )
             .Padded(Theme.Gap, 6)
             .Spaced(Theme.TightGap)
@@ -56,6 +55,6 @@ static class UpgradeCards
                 .Spaced(2),
             line.Buy
         );
-        return line.buyButton.Padded(Theme.TightGap, 0).Sized(108, 66);
+        return line.buyButton.Padded(Theme.TightGap, 0).Sized(108, 64).Holding(GainTag(line.incomeDelta = ValueText()));
     }
 }

@@ -59,7 +59,7 @@ static class WorkersPage
         var hire = new AutoCheckedButton { priceField = Column(price.icon, price.value).Spaced(0).As(price) };
         hire.button = PushButton(
                 Tone.Mint,
-                Column(Icon("plus", 28), TagText().Saying("hire"), price).Spaced(Theme.TightGap).Flexible()
+                Column(Icon("upgrade_hire", 32), TagText().Saying("hire"), price).Spaced(2).Flexible()
             )
             .Padded(3, 0)
             .Sized(PlaceWidth, PlaceHeight)

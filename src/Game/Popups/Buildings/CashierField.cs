@@ -32,7 +32,10 @@ public sealed class CashierField : Component
 
     /// <summary>Stands in for the speed of a desk that is for hire.</summary>
     [Authored]
-    internal SceneObject? offerField;
+    internal Label? offerText;
+
+    [Authored]
+    internal Label? nameText;
 
     /// <summary>Built on a hold button.</summary>
     [Authored]
@@ -71,7 +74,9 @@ public sealed class CashierField : Component
         icon.Sprite = desk.Icon;
         icon.SetActive(owned);
         hideImage.SetActive(!owned);
-        offerField?.SetActive(!owned);
+        nameText?.Text = Localizator.Get(desk.Name);
+        offerText?.Text = Captions.Description(desk.Name);
+        offerText?.SetActive(!owned);
         levelField.SetActive(owned);
         speedField.SetActive(owned);
         buttonText.Text = Captions.Upper(owned ? "upgrade" : "hire");

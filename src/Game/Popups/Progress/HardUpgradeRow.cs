@@ -17,6 +17,10 @@ public sealed class HardUpgradeRow : Component
     [Authored]
     internal Label value = null!;
 
+    /// <summary>The effect of the level that the button sells.</summary>
+    [Authored]
+    internal Label? nextValue;
+
     [Authored]
     internal SlicedProgressBar progressBar = null!;
 
@@ -46,6 +50,7 @@ public sealed class HardUpgradeRow : Component
         level.Text = Captions.Level(currentLevel);
         icon.Sprite = talent.Icon;
         value.Text = talent.GetInfo(manager: null, currentLevel - 1);
+        nextValue?.Text = talent.GetInfo(manager: null, currentLevel);
         upgradeName.Text = Localizator.Get(talent.Name);
         upgradeDescription.Text = Captions.Description(talent.Name);
 
