@@ -22,7 +22,7 @@ public abstract class Tween
     internal bool IsUnscaled { get; set; }
 
     /// <summary>Played by a sequence, not by the clock.</summary>
-    internal bool IsNested { get; set; }
+    public bool IsNested { get; internal set; }
 
     internal EngineObject? Owner { get; set; }
 

@@ -123,6 +123,32 @@ public sealed class BonusTests : Playthrough
         });
     }
 
+    [Fact]
+    public void The_general_manager_and_the_bigger_reserves_do_what_the_shop_says()
+    {
+        Given(
+            SalonSave.Growing.WithTalent("money_box").WithTalent("x2_reserve", 2) with
+            {
+                City = "city_2",
+                QuestsDone = 1,
+            }
+        );
+        Play(player =>
+        {
+            var world = player.Game.World;
+            var income = world.IncomeManager.IncomeCoinsPerSecond;
+            Assert.Null(Stage.Find<Customers.GeneralManager>());
+            world.BonusManager.AddTalent(Talents.GeneralManager);
+            Assert.Equal(1.5, world.IncomeManager.IncomeCoinsPerSecond / income, tolerance: 0.001);
+            Assert.NotNull(Stage.Find<Customers.GeneralManager>());
+
+            player.Game.StayAway(TimeSpan.FromHours(9).TotalSeconds);
+            Assert.Equal("240 min", player.Expect<MoneyBox>().timeRemain.Text);
+            player.TapSaying("collect");
+            Assert.Contains("10 h", player.OpenFromHud<X2BoostPopup>("boost_x2").maxTime.Text);
+        });
+    }
+
     static double Price(Building building, int line) =>
         building.TryGetUpgradePrice(line, out var price) ? price.Value : double.NaN;
 

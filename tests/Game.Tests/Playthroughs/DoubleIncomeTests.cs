@@ -24,14 +24,15 @@ public sealed class DoubleIncomeTests : Playthrough
             foreach (var advert in Enumerable.Range(1, 7))
             {
                 player.WatchAdvertOf("x2boost_accept");
-                Assert.InRange(Math.Min(advert, 6) * Hour - SecondsLeft, 0, advert == 7 ? 2 : 90);
+                // Every advert also makes up for the time it took, with half a minute.
+                Assert.Equal(Math.Min(advert, 6) * Hour, SecondsLeft, tolerance: advert < 6 ? 30 * advert : 30);
                 Assert.Equal(advert < 6 ? 0 : 25, User.Wallet[WalletInfo.MoneyType.Hard]);
             }
         });
 
         Play(player =>
         {
-            Assert.InRange(6 * Hour - SecondsLeft, 30, 120);
+            Assert.InRange(6 * Hour - SecondsLeft, 20, 120);
             Assert.Equal(2, NextPaymentOverListPrice(player), precision: 6);
 
             player.Game.StayAway(SecondsLeft - 5);

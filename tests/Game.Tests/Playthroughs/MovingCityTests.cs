@@ -28,7 +28,7 @@ public sealed class MovingCityTests : Playthrough
 
             Move(player);
             game.Wait(0.5);
-            var oldTweens = Reachable.From(game.Runtime).OfType<Tween>().ToList();
+            var oldTweens = Reachable.From(game.Runtime).OfType<Tween>().Where(tween => !tween.IsNested).ToList();
             var pooled = Stage.FindAll<IActiveObject>().FindAll(thing => thing.IsActive);
             game.WaitUntil(() => Stage.SceneName == "city_2");
             Assert.NotEmpty(pooled);

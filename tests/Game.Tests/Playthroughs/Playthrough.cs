@@ -6,6 +6,7 @@ namespace Game.Tests.Playthroughs;
 public abstract class Playthrough : IDisposable
 {
     readonly ScratchDirectory data = new();
+    TimeSpan away;
     int starts;
 
     public void Dispose()
@@ -16,6 +17,9 @@ public abstract class Playthrough : IDisposable
 
     protected void Given(SalonSave save) => save.WriteTo(data.Path);
 
+    /// <summary>Moves the device's clock for the starts to come, which are two minutes apart anyway.</summary>
+    protected void LetPass(TimeSpan time) => away += time;
+
     /// <summary>Plays from the first sight of the city, and fails on any fault that the robot meets.</summary>
     protected void Play(Action<Player> play, string language = "en")
     {
@@ -25,11 +29,17 @@ public abstract class Playthrough : IDisposable
             Language = language,
             FrameSeconds = 1.0 / 30,
         };
-        var findings = Findings.Of(options with { StartTime = options.StartTime.AddMinutes(2 * starts++) }, player =>
-        {
-            player.Game.WaitForCity();
-            play(player);
-        });
+        var findings = Findings.Of(
+            options with
+            {
+                StartTime = options.StartTime.AddMinutes(2 * starts++) + away,
+            },
+            player =>
+            {
+                player.Game.WaitForCity();
+                play(player);
+            }
+        );
         Assert.True(!findings.Faults().Any(), string.Join('\n', findings.Faults()));
     }
 }

@@ -17,6 +17,7 @@ public sealed class UpgradingTests : Playthrough
             var salon = player.Game.World.BuildingsController;
             var sheet = player.OpenBuilding<DepartmentsUpgradesPopup>("department_1");
             player.TapSaying("tab_workers");
+            player.Game.Wait(0.5);
             player.TapSaying("hire");
             player.TapSaying("upgrade");
             Assert.Equal([1, 1, 1], Enumerable.Range(0, 3).Select(salon.Departments[0].GetUpgradeLevel));
@@ -25,6 +26,7 @@ public sealed class UpgradingTests : Playthrough
 
             player.Tap(sheet.nextBuildingButton);
             player.TapSaying("open");
+            player.Game.Wait(0.5);
             player.TapSaying("upgrade");
             Assert.Equal(1, salon.Departments[1].GetUpgradeLevel(0));
             player.Close(sheet);
@@ -67,7 +69,7 @@ public sealed class UpgradingTests : Playthrough
             Assert.True(hair.TryGetUpgradePrice(0, out var next));
             Assert.InRange(wallet[WalletInfo.MoneyType.Soft], 0, next.Value);
             player.Game.Wait(1);
-            Assert.Equal(Localizator.Get("product_trim"), firstService, ignoreCase: true);
+            Assert.Equal("TRIM", firstService);
             Assert.Equal(Localizator.Get(hair.Product!.Name), ServiceInView(sheet), ignoreCase: true);
             Assert.NotEqual(firstService, ServiceInView(sheet));
         });

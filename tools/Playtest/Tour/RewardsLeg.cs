@@ -3,7 +3,7 @@ using Playtest.Robot;
 
 namespace Playtest.Tour;
 
-/// <summary>The money box, the doubled income, a VIP guest, a booster and the settings.</summary>
+/// <summary>The money box, a quest's reward, the doubled income, a VIP guest, a booster and the settings.</summary>
 sealed class RewardsLeg : TourLeg
 {
     const double PatienceSeconds = 200;
@@ -21,6 +21,10 @@ sealed class RewardsLeg : TourLeg
         game.Wait(2);
         game.StayAway(TimeSpan.FromMinutes(85).TotalSeconds);
         game.Look("money-box");
+        player.TapSaying("collect");
+
+        player.OpenFromHud<QuestRewardPopup>("gift");
+        game.Look("quest-complete");
         player.TapSaying("collect");
 
         var boost = player.OpenFromHud<X2BoostPopup>("boost_x2");

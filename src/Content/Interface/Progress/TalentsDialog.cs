@@ -11,7 +11,7 @@ static class TalentsDialog
             _ =>
                 Column(
                     CaptionText().Saying("talents_hint"),
-                    ScrollList(Column(Talent()).Spaced(6)).AtMost(height: 400)
+                    ScrollList(Column(Talent()).Spaced(6)).AtMost(height: 372)
                 ),
             Tone.Sky
         );
@@ -27,7 +27,10 @@ static class TalentsDialog
                     Row(row.progressBar = ProgressBar(Tone.Sky), row.value).Spaced(Theme.TightGap)
                 )
                 .Spaced(1),
-            row.upgradeButton = BuyButton(tone: Tone.Sky).Padded(Theme.TightGap, 0).Sized(72, 50).Holding(GainTag(row.nextValue = ValueText())),
+            row.upgradeButton = BuyButton(tone: Tone.Sky)
+                .Padded(Theme.TightGap, 0)
+                .Sized(72, 50)
+                .Holding(GainTag(row.nextValue = ValueText())),
             OwnedMark("max_level").Wide(72).Kept(out row.boughtFlag)
         );
         row.colorSetter = card.As(Recoloured(ColorSetter.MaxLevelKey, (card, Tone.Gold.Face.Lighter(0.82f))));

@@ -58,8 +58,13 @@ public sealed class ScrollView
     float Overscroll => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
     /// <summary>Scrolls at once so that an element of the content is as near the middle as it can be.</summary>
-    public void Reveal(UiRect element) =>
-        JumpTo(Offset + (UiRect.Rect.Centre - UiRect.ScreenToLocal(element.ScreenRect.Centre))[Along] * Sign);
+    public void Reveal(UiRect element)
+    {
+        // A view that is scaled to nothing, as a window is before it pops up, has no distances.
+        var distance = (UiRect.Rect.Centre - UiRect.ScreenToLocal(element.ScreenRect.Centre))[Along] * Sign;
+        if (float.IsFinite(distance))
+            JumpTo(Offset + distance);
+    }
 
     public void WhenPointerDown(PointerEvent pointer) => Stop();
 
