@@ -10,6 +10,7 @@ using Content.Interface.Progress;
 using Content.Interface.Rewards;
 using Content.Interface.Salon;
 using Content.Interface.Store;
+using Content.Interface.Styling;
 using Content.Sounds;
 using Content.Tables;
 using Data;
@@ -49,6 +50,7 @@ public static class GameContent
         ProgressWindows.AddTo(resources);
         StoreWindows.AddTo(resources);
         GameWindows.AddTo(resources);
+        StylingWindows.AddTo(resources);
     }
 
     static IEnumerable<SceneObject> Boot() =>

@@ -1,7 +1,7 @@
 namespace Content;
 
 /// <summary>A collection of interior rows. Its number is its id in the rules.</summary>
-enum RoomStyle
+public enum RoomStyle
 {
     Classic = 1,
     Garden,

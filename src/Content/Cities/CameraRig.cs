@@ -59,6 +59,16 @@ public static class CameraRig
         return rig.With(Gestures(camera, rig.Add(new ClickRaycaster { maxDistance = 500, usePriority = true })));
     }
 
+    /// <summary>A camera that has a department in the middle of its view when its parent is at that room's focus point.</summary>
+    internal static SceneObject RoomCamera()
+    {
+        var eye = new SceneObject("Camera").With(new Camera { Far = 2 * Distance });
+        var pose = eye.Transform;
+        pose.LocalEulerAngles = new(Pitch, Yaw, 0);
+        pose.LocalPosition = pose.Up * FocusLift * CityScene.RoomZoom - pose.Forward * Distance;
+        return eye;
+    }
+
     /// <summary>Where the pivot must be for a point to show above a bottom sheet at a zoom.</summary>
     internal static Spot FocusOn(Vector3 point, float zoom)
     {

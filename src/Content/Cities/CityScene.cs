@@ -8,7 +8,7 @@ namespace Content.Cities;
 /// <summary>Builds the scene of a city from its plan.</summary>
 public static class CityScene
 {
-    const float RoomZoom = 11.5f;
+    internal const float RoomZoom = 11.5f;
     const float DeskZoom = 8.5f;
     const float CarParkZoom = 14;
     const float BillboardZoom = 10;

@@ -24,6 +24,14 @@ static class WalletBar
         );
     }
 
+    /// <summary>The crystals alone, for a window that covers the HUD.</summary>
+    public static Component Purse()
+    {
+        var crystals = Counter(MoneyType.Hard, iconSize: 28, HeadingText());
+        crystals.integer = true;
+        return Plate(crystals.icon!, crystals.text.Flexible()).Sized(88, 36).As(crystals);
+    }
+
     static Component Coins(TopBar bar)
     {
         var coins = Counter(MoneyType.Soft, iconSize: 36, HeadingText().InSize(18));

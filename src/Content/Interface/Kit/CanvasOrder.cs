@@ -6,6 +6,7 @@ public static class CanvasOrder
     public const int Gestures = -10;
     public const int Hud = 0;
     public const int Sheet = 10;
+    public const int FullScreen = 15;
     public const int Dialog = 20;
     public const int Effects = 30;
     public const int Tutorial = 40;

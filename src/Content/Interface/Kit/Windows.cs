@@ -51,7 +51,8 @@ public static class Windows
 
     public static ElementAnimator Sliding(HideSideType side) => Animated(side, OpenSeconds);
 
-    static UiRect Perched(Component row)
+    /// <summary>Sets a row on top of its parent, outside it.</summary>
+    public static UiRect Perched(Component row)
     {
         var rect = row.Padded(Theme.Gap, 6).Docked(Alignment.Top).AsRect();
         rect.Pivot = rect.Pivot with { Y = 0 };

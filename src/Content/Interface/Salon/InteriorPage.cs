@@ -1,75 +1,63 @@
 using Game.Popups.BuildingsCustomization;
 using Game.Popups.BuildingsPopups;
-using Korvane.Windows.Tools;
-using ItemsList = Game.Popups.BuildingsCustomization.ItemsList;
+using Game.UI;
+using static Content.Interface.Styling.LookPieces;
 
 namespace Content.Interface.Salon;
 
 /// <summary>The parts of a department's room, and the looks that the chosen part can take.</summary>
 static class InteriorPage
 {
-    const int LooksPerPage = 5;
+    const float LookHeight = 112;
 
     public static DepartmentInterior Build()
     {
         var interior = new DepartmentInterior();
         return Column(
                 interior.interiorTypesBar = Parts(),
-                interior.itemsList = Looks(),
-                interior.ratingField = Reward()
+                interior.itemsList = Carousel(Look(), rows: 1).Tall(LookHeight + 8),
+                Row(
+                        CaptionText().Saying("interior_hint"),
+                        interior.ratingField = Reward(namesCollection: true).Stretched()
+                    )
+                    .Tall(Theme.SmallestTap)
             )
-            .Spaced(Theme.TightGap)
+            .Spaced(2)
             .As(interior);
     }
 
     static InteriorTypes Parts()
     {
         var part = new InteriorTypeButton();
-        part.maskableGraphic = Card(part.icon = Icon(26), part.text = TagText()).Padded(2).Spaced(0).Flexible();
+        part.maskableGraphic = Well(part.icon = Icon(26), part.text = TagText()).Padded(1).Spaced(-1).Flexible();
         return Row(Tappable(part.maskableGraphic).Calling(part.Click).As(part))
             .Spaced(Theme.TightGap)
-            .As(new InteriorTypes { normalButtonColor = Theme.InactiveTab, selectedButtonColor = Theme.ActiveTab });
-    }
-
-    static ItemsList Looks()
-    {
-        var dots = new NodesList
-        {
-            node = PageDot(),
-            empty = Skins.Disc,
-            selected = Skins.Disc,
-            emptyColor = Theme.InactiveDot,
-            selectedColor = Theme.ActiveDot,
-        };
-        var looks = new ItemsList
-        {
-            container = Row(Look()).Spaced(Theme.TightGap).Padded(3).Stretched().UiRect,
-            nodes = Row(dots.node).Docked(Alignment.Bottom).As(dots),
-            selector = SelectionRing().Transform,
-            containerSize = LooksPerPage,
-            moveSpeed = 900,
-        };
-        return Area(looks.container, dots, looks.selector).FlexibleHeight().Touchable().Clipped().As(looks);
+            .As(
+                new InteriorTypes
+                {
+                    normalButtonColor = Theme.Sunken,
+                    selectedButtonColor = Tone.Gold.Face.Lighter(0.45f),
+                }
+            );
     }
 
     static FullCustomizationIconWithBuying Look()
     {
         var look = new FullCustomizationIconWithBuying();
         var card = Card(
-            Row(look.icon = Portrait(52), look.collectionIcon = Icon(18).Pinned(Alignment.TopLeft)).FlexibleHeight(),
-            look.autoCheckedButton = BuyButton().Padded(2, 0)
+            Row(look.icon = Portrait(58), look.collectionIcon = Icon(18).Pinned(Alignment.TopLeft)).FlexibleHeight(),
+            // The button covers the mark for as long as the look is for sale.
+            Area(Icon("check", 26).Pinned(Alignment.Centre), look.autoCheckedButton = PriceButton().Stretched())
+                .Tall(Theme.ButtonHeight)
         );
-        return Tappable(card.Padded(2).Flexible().FlexibleHeight()).Calling(look.Click).As(look);
+        return Tappable(card.Padded(3).Spaced(0).Tall(LookHeight)).Calling(look.Click).As(look);
     }
 
-    static RatingField Reward()
+    static AutoCheckedButton PriceButton()
     {
-        var reward = new RatingField();
-        var pill = Pill(
-            reward.collectionIcon = Icon(Theme.SmallIcon),
-            reward.collectionText = ValueText(),
-            reward.rewardField = PriceTag()
-        );
-        return Tappable(pill.Pinned(Alignment.Top, y: 150)).Calling(reward.Click).As(reward);
+        var price = new PriceField { icon = Icon(18), value = ValueText() };
+        var buy = new AutoCheckedButton { priceField = Column(price.icon, price.value).Spaced(0).Flexible().As(price) };
+        buy.button = PushButton(Tone.Mint, price).Padded(2, 0).Calling(buy.Click);
+        return buy.button.As(buy);
     }
 }

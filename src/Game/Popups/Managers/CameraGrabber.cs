@@ -24,12 +24,15 @@ public sealed class CameraGrabber : Component
 
     IEnumerator<Wait> GrabAll(Camera lens)
     {
+        // A picture is drawn once, not again in each frame of the pause that spreads the work.
+        lens.Enabled = false;
         while (queue.TryDequeue(out var info))
         {
             var forward = lens.Transform.Forward;
             Transform.Position = info.Position + (forward with { Y = 0 }) / -forward.Y * info.YOffset;
             lens.OrthographicSize = info.Zoom;
             lens.TargetTexture = info.Texture;
+            lens.Render();
             for (var frame = 0; frame < FramesPerPicture; frame++)
                 yield return Wait.Frame;
             info.OnComplete?.Invoke(info.Texture);
