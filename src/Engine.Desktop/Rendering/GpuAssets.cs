@@ -10,13 +10,14 @@ sealed class GpuAssets(GL gl)
     public GpuCache<RenderTexture, RenderTarget> Targets { get; } =
         new(texture => new(gl, texture.Width, texture.Height));
 
-    /// <summary>No texture is plain white.</summary>
+    /// <summary>No texture is plain white, and so is one that nothing has drawn into yet.</summary>
     public uint HandleOf(Texture? texture)
     {
-        if (texture is RenderTexture drawn)
-            return Targets[drawn].Texture;
+        // Making a target here, in the middle of a pass, would send the rest of that pass into it.
+        if (texture is RenderTexture drawn && Targets.Find(drawn) is { } target)
+            return target.Texture;
 
-        var source = (PixelTexture?)texture ?? StockTextures.White;
+        var source = texture as PixelTexture ?? StockTextures.White;
         var picture = pictures[source];
         picture.KeepUpWith(source);
         return picture.Handle;

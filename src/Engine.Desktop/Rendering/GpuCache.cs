@@ -24,6 +24,8 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
         }
     }
 
+    public TValue? Find(TKey key) => values.TryGetValue(key, out var value) ? value : null;
+
     public void Release(TKey key)
     {
         if (values.Remove(key, out var value))
