@@ -66,7 +66,7 @@ sealed class SalonShell(SalonPlan plan, CityLook look)
             Plate(size.X, size.Y, Palette.Cream).At(y: 0.006f),
             Plate(0.96f, 0.96f, tint).Grid((int)size.X, (int)size.Y, 1, 1).At(y: 0.008f),
             Disc(1.6f, Palette.Cream, 28).At(y: 0.01f),
-            emblem.Tilted(-90).Turned(Prop.Square - yaw).At(y: 0.013f)
+            emblem.Tilted(-90).Turned(Prop.Square - yaw).At(y: 0.011f)
         );
     }
 

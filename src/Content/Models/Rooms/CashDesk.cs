@@ -1,3 +1,4 @@
+using Content.Definitions;
 using Content.Models.Effects;
 using Content.Models.Props;
 using Game;
@@ -60,7 +61,7 @@ static class CashDesk
                 center = root.AddPoint("Centre", Customer).Transform,
                 Workers = [cashier],
                 UpgradeEffects = WorldEffects.Upgrades(root, cashier.Transform.LocalPosition),
-                WorkersBoostName = "CashierSpeed",
+                WorkersBoostName = Buffs.CashierSpeed.Name,
                 Queue = root.Add(
                     new Queue
                     {

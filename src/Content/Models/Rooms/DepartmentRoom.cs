@@ -101,7 +101,7 @@ sealed class DepartmentRoom
                 new(0, WallFace, Width, 2 * WallThickness),
                 new(-PartitionX, PartitionZ, 0.2f, PartitionLength),
                 new(PartitionX, PartitionZ, 0.2f, PartitionLength),
-                new(CoffeeTable.X, CoffeeTable.Z, 0.7f, 0.7f),
+                new(CoffeeTable.X, CoffeeTable.Z, 0.8f, 0.8f),
                 new(Lamp.X, (Lamp.Z + Plant.Z) / 2, 0.8f, 1.5f),
                 new(Display.X, Display.Z, DisplayWidth, 0.78f)
             );

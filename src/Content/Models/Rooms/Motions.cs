@@ -7,7 +7,7 @@ static class Motions
 
     const string InstantState = "Instant";
     const float BuildSeconds = 2.4f;
-    const float Flat = 0.01f;
+    const float Flat = 0.002f;
 
     static readonly StateMachine Pop = new StateMachine().State(
         "Pop",

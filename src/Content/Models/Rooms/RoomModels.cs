@@ -8,7 +8,7 @@ namespace Content.Models.Rooms;
 /// <summary>The four aspects of a department that can be restyled, each as one model, and a sample to picture it by.</summary>
 static class RoomModels
 {
-    const float RugLevel = 0.024f;
+    const float RugLevel = 0.025f;
     const float SampleFloorSize = 4;
 
     /// <summary>The tops of the two steps of the display stand, and how far forward their middles are.</summary>

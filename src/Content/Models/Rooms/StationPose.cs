@@ -21,8 +21,8 @@ sealed record StationPose(float WallDistance, Spot Worker, Footing[] Blocked, fl
             ),
             Trade.MakeUp => new(
                 1.35f,
-                new(-0.66f, 0.28f, 113),
-                [new(0, -0.85f, 1.8f, 1), new(-0.66f, 0.05f, 0.4f, 0.9f), .. Armrests]
+                new(-0.72f, 0.14f, 101),
+                [new(0, -0.85f, 1.8f, 1), new(-0.72f, 0, 0.4f, 0.8f), .. Armrests]
             ),
             Trade.Spa => new(2.5f, new(-0.72f, -1.35f, 90), [new(0, -1.38f, 0.85f, 2.24f), new(0, -1.75f, 1.8f, 1.5f)]),
             _ => new(

@@ -38,7 +38,11 @@ sealed class ClassicDesign(Trade trade) : RoomDesign(trade)
         var border = patterns.Border(0.22f, Accent.Lighter(0.35f));
         return Trade switch
         {
-            Trade.Hair => patterns.Laid(Cream, patterns.Diamonds(1, Blush.Shaded(0.02f)), border),
+            Trade.Hair => patterns.Laid(
+                White,
+                patterns.Tiles(0.5f, Seafoam.Lighter(0.15f), Seafoam.Lighter(0.3f), Seafoam.Lighter(0.45f)),
+                border
+            ),
             Trade.Nails => patterns.Laid(
                 Peach.Lighter(0.55f),
                 patterns.Strewn(

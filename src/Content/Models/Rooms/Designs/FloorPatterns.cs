@@ -6,8 +6,8 @@ namespace Content.Models.Rooms.Designs;
 /// <summary>Ways to cover a floor of a given size. Each lies at y = 0; <see cref="Laid"/> stacks them on a slab.</summary>
 sealed class FloorPatterns(float width, float depth)
 {
-    const float SlabTop = 0.011f;
-    const float LayerStep = 0.003f;
+    const float SlabTop = 0.014f;
+    const float LayerStep = 0.0025f;
     const float Joint = 0.025f;
 
     public float Width => width;
@@ -32,12 +32,6 @@ sealed class FloorPatterns(float width, float depth)
 
     public Model Chequer(float size, Model tile) =>
         Cells(size, (column, row) => (column + row) % 2 == 0 ? tile : Model.Empty);
-
-    public Model Diamonds(float size, Colour colour)
-    {
-        var diamond = Plate(size / MathF.Sqrt(2), size / MathF.Sqrt(2), colour).Turned(45);
-        return Cells(size, (_, _) => diamond);
-    }
 
     public Model Tiles(float size, params Colour[] colours) =>
         Cells(size, (column, row) => Plate(size - Joint, size - Joint, Scatter.Pick(colours, column, row)));
