@@ -3,10 +3,12 @@ using Content.Definitions;
 using Content.Interface.Adverts;
 using Content.Interface.Common;
 using Content.Interface.Consent;
+using Content.Interface.Diagnostics;
 using Content.Interface.Games;
 using Content.Interface.Hud;
 using Content.Interface.Loading;
 using Content.Interface.Progress;
+using Content.Interface.Rating;
 using Content.Interface.Rewards;
 using Content.Interface.Salon;
 using Content.Interface.Store;
@@ -51,6 +53,8 @@ public static class GameContent
         StoreWindows.AddTo(resources);
         GameWindows.AddTo(resources);
         StylingWindows.AddTo(resources);
+        RatingDialogs.AddTo(resources);
+        DeveloperConsole.AddTo(resources);
     }
 
     static IEnumerable<SceneObject> Boot() =>

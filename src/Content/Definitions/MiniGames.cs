@@ -1,3 +1,4 @@
+using Content.Interface.Games;
 using Data.World;
 
 namespace Content.Definitions;
@@ -5,6 +6,8 @@ namespace Content.Definitions;
 /// <summary>The mini-games and what they pay.</summary>
 static class MiniGames
 {
+    public const string Nails = "nails";
+
     public static MiniGamesList List() =>
         new()
         {
@@ -12,8 +15,9 @@ static class MiniGames
             [
                 new()
                 {
-                    Name = "nails",
+                    Name = Nails,
                     Icon = IconSet.Get("mini_game_nails"),
+                    Popup = NailGameDialog.Build(),
                     Requirement = new($"building {Trade.Nails.BuildingName}"),
                     RewardSoftCoef = new(90, 150),
                     RewardHardChance = 0.3f,

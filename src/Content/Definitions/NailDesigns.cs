@@ -1,14 +1,35 @@
+using Content.Models;
 using Data.World;
 
 namespace Content.Definitions;
 
-/// <summary>The nail-polish game's designs, by name: a few to begin with and the rest to be won.</summary>
+/// <summary>The nail-polish game's designs: a few to begin with and the rest to be won.</summary>
 sealed class NailDesigns : MiniGameContent
 {
-    static readonly string[] Free = ["rose", "coral", "lilac"];
-    static readonly string[] Prizes = ["french", "dots", "stripes", "hearts", "sunset", "stars", "marble", "gold"];
+    public const string ContentKey = "nail_designs";
 
-    public NailDesigns() => Key = "nail_designs";
+    static readonly NailDesign[] Free =
+    [
+        new("rose", Palette.Rose),
+        new("coral", Palette.Coral),
+        new("lilac", Palette.Violet),
+    ];
+
+    static readonly NailDesign[] Prizes =
+    [
+        new("french", Palette.Blossom),
+        new("dots", Palette.Sky),
+        new("stripes", Palette.Rose),
+        new("hearts", Palette.Blossom),
+        new("sunset", Palette.Coral),
+        new("stars", Palette.Navy),
+        new("marble", Palette.Seafoam),
+        new("gold", Palette.Gold),
+    ];
+
+    public NailDesigns() => Key = ContentKey;
+
+    public static NailDesign[] All { get; } = [.. Free, .. Prizes];
 
     public override int DefaultRowsLength => Free.Length;
 

@@ -24,7 +24,11 @@ static class CommonWindows
     static YesNoWithTitlePopup TitledQuestion() =>
         Dialog<YesNoWithTitlePopup>(
             popup => popup.title = TitleText(),
-            popup => Column(Spotlight(popup.icon = Icon(Theme.HeroIcon)), QuestionBody(popup)),
+            popup =>
+                Column(
+                    Spotlight(popup.icon = Icon(popup.defaultIcon = IconSet.Get("warning"), Theme.HeroIcon)),
+                    QuestionBody(popup)
+                ),
             dismissible: false
         );
 

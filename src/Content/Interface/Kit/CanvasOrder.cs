@@ -4,6 +4,7 @@ namespace Content.Interface;
 public static class CanvasOrder
 {
     public const int Gestures = -10;
+    public const int Blur = -5;
     public const int Hud = 0;
     public const int Sheet = 10;
     public const int FullScreen = 15;
@@ -14,4 +15,5 @@ public static class CanvasOrder
     public const int Loading = 60;
     public const int Consent = 70;
     public const int Advert = 80;
+    public const int Console = 90;
 }

@@ -1,6 +1,7 @@
 using Content.Sounds;
 using Korvane.Windows;
 using Korvane.Windows.ElementAnimators;
+using Korvane.Windows.Tools.StaticBlur;
 using static Korvane.Windows.ElementAnimators.ElementAnimator;
 
 namespace Content.Interface;
@@ -22,7 +23,7 @@ public static class Windows
     {
         var window = new T { showSound = SoundEffects.Open, hideSound = SoundEffects.Close };
         var frame = DialogFrame(title(window), dismissible ? window.Hide : null, body(window), tone);
-        frame.Root.As(Fading());
+        frame.Root.Holding(BlurredSalon()).As(Fading());
         window.additionalAnimators = [.. window.additionalAnimators, frame.Panel.As(Popping())];
         return frame.Root.Named(typeof(T).Name).As(window);
     }
@@ -57,6 +58,17 @@ public static class Windows
         var rect = row.Padded(Theme.Gap, 6).Docked(Alignment.Top).AsRect();
         rect.Pivot = rect.Pivot with { Y = 0 };
         return rect;
+    }
+
+    // On a canvas of its own beneath the HUD, so that the wallet can still be read while a dialog asks a price.
+    static Component BlurredSalon()
+    {
+        var picture = CameraView().Named("Blur").Stretched();
+        picture.Enabled = false;
+        return picture
+            .Having(new Canvas { SortingOrder = CanvasOrder.Blur })
+            .Untouchable()
+            .As(new AutoStaticBlur { downsample = 2 });
     }
 
     static ElementAnimator Animated(HideSideType way, float showSeconds) =>

@@ -26,7 +26,7 @@ static class GainDialog
         popup.slots = Row(
                 Slot(FieldType.Money, HeroText()),
                 Slot(FieldType.Countable, HeadingText().Wrapping()),
-                Slot(FieldType.Simple, HeadingText().InSize(14).Wrapping())
+                Slot(FieldType.Simple, HeadingText().InSize(17).Wrapping())
             )
             .As(new ItemFieldsList { showAnimations = true });
 

@@ -3,7 +3,7 @@ namespace Korvane.Cheats;
 /// <summary>The way into the developer console. It removes itself as it starts, which keeps the console switched off.</summary>
 public sealed class CheatsCaller : Component
 {
-    const string ResourcePath = "CheatsCaller";
+    public const string ResourcePath = "CheatsCaller";
 
     static CheatsCaller? instance;
     static CheatsPopup? popupInstance;

@@ -13,8 +13,10 @@ namespace Game.Popups.MiniGames;
 /// <summary>Opens a mini-game's window and, when the play is over, shows its result. The reward is paid as the popup closes.</summary>
 public sealed class MiniGamePopup : BaseWindowWithAnimation
 {
+    /// <summary>From here on a play gains a level.</summary>
+    public const float WinningProgress = 0.7f;
+
     const string AdvertPlacement = "MiniGame";
-    const float WinningProgress = 0.7f;
     const double SmallestReward = 0.001;
     const float LevelBarTime = 1;
     const int FewestCoins = 10;

@@ -6,6 +6,10 @@ public sealed class YesNoWithTitlePopup : YesNoPopup
     [Authored]
     internal Image icon = null!;
 
+    /// <summary>For a question that brings no icon of its own.</summary>
+    [Authored]
+    internal Sprite? defaultIcon;
+
     [Authored]
     internal Label title = null!;
 
@@ -31,7 +35,7 @@ public sealed class YesNoWithTitlePopup : YesNoPopup
 
     void ShowHeading(Sprite? sprite, string text)
     {
-        icon.Sprite = sprite;
+        icon.Sprite = sprite ?? defaultIcon;
         title.Text = text;
     }
 }
