@@ -12,7 +12,11 @@ sealed class LongGameLeg : TourLeg
     protected override SessionOptions Prepare(SessionOptions options)
     {
         var salon = SalonSave.Growing with { Coins = 2e10, Crystals = 60, QuestsDone = 20 };
-        salon.WithTalent("manager_hair").WithTalent("talent_prices", 3).WithTalent("talent_service", 5).WriteTo(options.DataDirectory);
+        salon
+            .WithTalent("manager_hair")
+            .WithTalent("talent_prices", 3)
+            .WithTalent("talent_service", 5)
+            .WriteTo(options.DataDirectory);
         return options;
     }
 
@@ -39,8 +43,17 @@ sealed class LongGameLeg : TourLeg
         player.TapSaying("city_move");
         game.Look("moving");
         game.WaitForCity();
-        player.OpenBuilding<BuildingBuyPopup>("department_1");
-        game.Look("first-purchase");
+        foreach (var building in (string[])["department_1", "cashier_1", "parking"])
+        {
+            var question = player.OpenBuilding<BuildingBuyPopup>(building);
+            game.Look($"purchase-{building}");
+            player.Tap(question.BuyButton);
+            game.Wait(1.5);
+        }
+
+        player.OpenBuilding<ParkingUpgradesPopup>("parking");
+        player.TapSaying("tab_advertisement");
+        game.Look("advertising-for-sale", settleSeconds: 1.2);
     }
 
     static void Visit<T>(Player player, string button)

@@ -49,7 +49,7 @@ static class DepartmentSheet
     {
         var products = ProductCarousel.Build(showsMultipliers: true);
         popup.incomeBar = IncomeBar(products);
-        return Column(products, UpgradeCards.Service()).Spaced(Theme.TightGap);
+        return ProductCarousel.Above(products, UpgradeCards.Service());
     }
 
     static ParamBar IncomeBar(DepartmentProductsList products)
@@ -60,10 +60,13 @@ static class DepartmentSheet
             priceField = PriceTag(OutlinedText(size: 16)).Bumping(),
         };
         products.incomeBarMultiplierText = OutlinedText(size: 44).Tinted(Tone.Gold.Face);
-        var jump = Area(Rays(Tone.Gold.Face, 170), products.incomeBarMultiplierText.Pinned(Alignment.Centre))
+        var jump = Area(Rays(Tone.Gold.Face, 150), products.incomeBarMultiplierText.Pinned(Alignment.Centre))
             .Named("Jump")
             .Sized(60);
-        income.barGraphic = Pill(Column(income.leftText, income.priceField).Spaced(0), Perch(jump).Pinned(Alignment.Top, y: 40))
+        income.barGraphic = Pill(
+                Column(income.leftText, income.priceField).Spaced(0),
+                Perch(jump).Pinned(Alignment.Top, y: 52)
+            )
             .Tinted(Theme.Ink)
             .Padded(2 * Theme.WideGap, 2)
             .Playing(IncomeStates);

@@ -1,4 +1,5 @@
 using Game.Popups.BuildingsPopups;
+using Game.UI;
 using Korvane.Localization;
 
 namespace Content.Interface.Salon;
@@ -25,12 +26,21 @@ static class ForecourtSheet
         popup.upgradeLineParamText = ValueText().InSize(12);
         popup.upgradeLine = UpgradeCards.Build(new UpgradeLine(), Figure("customers", popup.upgradeLineParamText));
         popup.upgradeButton = popup.upgradeLine.buyButton;
-        popup.buyButton = BuyButton(TagText().Saying("build_open_parking", CaseType.UpperCase))
-            .Sized(180, Theme.LargeButtonHeight);
-        return Column(
-                popup.productsList = ProductCarousel.Build(showsMultipliers: false),
-                Layers(popup.buyButton, popup.upgradeLine).Tall(UpgradeCards.Height)
-            )
-            .Spaced(Theme.TightGap);
+        popup.buyButton = Offer();
+        return ProductCarousel.Above(
+            popup.productsList = ProductCarousel.Build(showsMultipliers: false),
+            Layers(popup.buyButton, popup.upgradeLine).Tall(UpgradeCards.Height)
+        );
+    }
+
+    /// <summary>Stands in the place of the upgrade until the building is bought.</summary>
+    static AutoCheckedButton Offer()
+    {
+        var offer = new AutoCheckedButton { priceField = PriceTag(ButtonText()) };
+        var caption = TagText().Saying("build_open_parking", CaseType.UpperCase);
+        offer.button = PushButton(Tone.Mint, Column(caption, offer.priceField).Spaced(0))
+            .Sized(140, Theme.LargeButtonHeight)
+            .Calling(offer.Click);
+        return Well(Row(ValueText().Saying("forecourt_offer").Wrapping().Flexible(), offer.button)).As(offer);
     }
 }

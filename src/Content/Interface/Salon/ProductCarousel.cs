@@ -9,6 +9,7 @@ static class ProductCarousel
     const float CardsPerSecond = 2.5f;
     const float Width = Frames.SheetWidth - 20;
     const float Height = DepartmentSheet.PageHeight - UpgradeCards.Height - Theme.TightGap;
+    const float Margin = 2;
     const float PictureWidth = 96;
 
     public static DepartmentProductsList Build(bool showsMultipliers) =>
@@ -18,6 +19,10 @@ static class ProductCarousel
             .Touchable()
             .Clipped()
             .As(new DepartmentProductsList { moveSpeed = CardsPerSecond * Width });
+
+    /// <summary>The carousel over the card that advances it, their edges in line.</summary>
+    public static Component Above(DepartmentProductsList products, Component upgrade) =>
+        Column(products, Column(upgrade).Padded(Margin, 0)).Spaced(Theme.TightGap);
 
     static DepartmentProductField Product(bool showsMultiplier)
     {
@@ -30,10 +35,7 @@ static class ProductCarousel
                             showsMultiplier ? Multiplier(card) : null
                         )
                         .Spaced(Theme.TightGap),
-                    Layers(
-                            card.description = Blurb(),
-                            Blurb().Saying("product_locked").Kept(out card.futureField)
-                        )
+                    Layers(card.description = Blurb(), Blurb().Saying("product_locked").Kept(out card.futureField))
                         .FlexibleHeight(),
                     Progress(card)
                 )
@@ -41,7 +43,9 @@ static class ProductCarousel
                 .Flexible()
                 .FlexibleHeight()
         );
-        var slot = Area(face.Padded(new Insets(6, 6, 10, 6)).Stretched(new Insets(2, 2, 2, Theme.TightGap)));
+        var slot = Area(
+            face.Padded(new Insets(6, 6, 10, 6)).Stretched(new Insets(Margin, Margin, Margin, Theme.TightGap))
+        );
 
         // The list spaces its cards by their width, which it needs before the sheet has been laid out.
         return slot.Named("Product").Sized(Width, Height).Pinned(Alignment.Centre).As(card);

@@ -55,6 +55,9 @@ static class UpgradeCards
                 .Spaced(2),
             line.Buy
         );
-        return line.buyButton.Padded(Theme.TightGap, 0).Sized(108, 64).Holding(GainTag(line.incomeDelta = ValueText()));
+        return line
+            .buyButton.Padded(Theme.TightGap, 0)
+            .Sized(108, 64)
+            .Holding(GainTag(line.incomeDelta = ValueText()).Kept(out line.incomeDeltaField));
     }
 }

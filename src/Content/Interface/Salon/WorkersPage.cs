@@ -10,10 +10,10 @@ static class WorkersPage
     const int Places = 4;
     const float PlaceWidth = 59;
     const float PlaceHeight = 108;
-    const float ManagerWidth = 82;
+    const float ManagerWidth = 80;
 
     public static DepartmentWorkers Build(WindowTab tab) =>
-        Column(Team(tab), UpgradeCards.Speed()).Spaced(Theme.TightGap).As(new DepartmentWorkers());
+        Column(Team(tab), UpgradeCards.Speed()).Spaced(Theme.TightGap).Padded(2, 0).As(new DepartmentWorkers());
 
     static DepartmentWorkersList Team(WindowTab tab)
     {

@@ -23,6 +23,10 @@ public class UpgradeLine : Component
     [Authored]
     internal Label? incomeDelta;
 
+    /// <summary>Hidden when the next level brings nothing; the gain's own label unless set.</summary>
+    [Authored]
+    internal SceneObject? incomeDeltaField;
+
     [Authored]
     internal Label incomeDecription = null!;
 
@@ -59,7 +63,7 @@ public class UpgradeLine : Component
         nameText.Text = description.Title;
         levelText?.Text = GetLevelString(row.State.GetLevel(upgradeType));
         incomeDelta?.Text = description.ValueString;
-        incomeDelta?.SetActive(!string.IsNullOrWhiteSpace(description.ValueString));
+        (incomeDeltaField ?? incomeDelta?.SceneObject)?.SetActive(!string.IsNullOrWhiteSpace(description.ValueString));
         incomeDecription.Text = description.Description;
 
         upgradePrice = row.Building.TryGetUpgradePrice(upgradeType, out var next) && next.Value >= 0 ? next : null;
