@@ -29,9 +29,8 @@ static class Plot
 
         var trade = Trades.All.Cast<Trade?>().FirstOrDefault(trade => trade!.Value.BuildingName == building.Key);
         var colour = trade?.Colour ?? Rose;
-        var sign = Sign(colour, Emblem(building, trade))
-            .ToObject("Sign", castsShadow: false)
-            .On(new(0, 0, TowardsCamera - building.Transform.EulerAngles.Y), SignHeight);
+        var facing = new Spot(0, 0, TowardsCamera - building.Transform.EulerAngles.Y);
+        var sign = Sign(colour, Emblem(building, trade)).ToObject("Sign", castsShadow: false).On(facing, SignHeight);
         var tap = new ClickableObject();
         tap.onClick.Bind(platform.Click);
         platform.readyToBuy = plot.Add(
@@ -40,13 +39,18 @@ static class Plot
                 .Tappable(size.X, 0.3f, size.Y)
                 .With(tap)
                 .With(new BoxCollider { Centre = new(0, SignHeight, 0), Size = new(1.6f, 2.6f, 1.6f) })
-                .With(Markings(size, colour).ToObject("Markings", y: Level, castsShadow: false), sign.Bobbing())
+                .With(
+                    Markings(size, colour)
+                        .With(facing.Holding(Plus(colour.Lighter(0.2f))).At(y: Layer))
+                        .ToObject("Markings", y: Level, castsShadow: false),
+                    sign.Bobbing()
+                )
         );
         platform.enoughMoneyEffect = plot.Add(
             new SceneObject("Affordable")
                 .Hidden()
                 .With(
-                    Plus(Mint).ToObject("Plus", y: Level + 3 * Layer, castsShadow: false).Popping(),
+                    facing.Holding(Plus(Mint)).ToObject("Plus", y: Level + 3 * Layer, castsShadow: false).Popping(),
                     Sparkles.Twinkle(Motions.SparklesName, MathF.Min(size.X, size.Y) * 0.4f)
                 )
         );
@@ -80,8 +84,7 @@ static class Plot
         return Model.Of(
             Flat(Outline.RoundedRectangle(size.X - 0.15f, size.Y - 0.15f, 0.4f), colour.Lighter(0.55f)),
             Dashes(inner.X).Ring(2, inner.Y / 2).At(y: Layer),
-            Model.Of(Dashes(inner.Y).Ring(2, inner.X / 2)).Turned(90).At(y: Layer),
-            Plus(colour.Lighter(0.2f)).At(y: Layer)
+            Model.Of(Dashes(inner.Y).Ring(2, inner.X / 2)).Turned(90).At(y: Layer)
         );
     }
 
@@ -89,13 +92,10 @@ static class Plot
         Flat(Outline.RoundedRectangle(DashLength, LineWidth, LineWidth / 2), White)
             .Row((int)(length / DashSpacing), x: length / (int)(length / DashSpacing));
 
-    /// <summary>Turned so that the camera sees a plus, not a cross.</summary>
     static Model Plus(Colour colour) =>
-        Model
-            .Of(
-                Disc(0.78f, colour),
-                Flat(Outline.RoundedRectangle(0.95f, 0.26f, 0.1f), White).At(y: Layer),
-                Flat(Outline.RoundedRectangle(0.26f, 0.95f, 0.1f), White).At(y: Layer)
-            )
-            .Turned(45);
+        Model.Of(
+            Disc(0.78f, colour),
+            Flat(Outline.RoundedRectangle(0.95f, 0.26f, 0.1f), White).At(y: Layer),
+            Flat(Outline.RoundedRectangle(0.26f, 0.95f, 0.1f), White).At(y: Layer)
+        );
 }

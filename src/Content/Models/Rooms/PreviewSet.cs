@@ -14,16 +14,22 @@ static class PreviewSet
     const float GroundHeight = -1000;
 
     const float CameraDistance = 20;
-    const float WallZ = -2.3f;
-    const int Bays = 8;
-    const float Width = 16;
+    const float WallDistance = 1.5f;
+    const int Bays = 7;
+    const float Width = 14;
+
+    /// <summary>The set faces the way the rooms do, into the sun.</summary>
+    static readonly Spot Facing = new(0, 0, 215);
+
+    /// <summary>Low, so that the worker stands above the popup's controls.</summary>
+    static readonly Vector3 Aim = new(0, 0.15f, 0);
 
     public static WorkerCustomizationShower For(Trade trade)
     {
         var worker = Staffing.Poser(trade);
         var set = new SceneObject($"Preview of {trade.BuildingName}").With(
-            DeferredMesh.Of("Scenery", () => Scenery(new ClassicDesign(trade))),
-            worker.SceneObject
+            DeferredMesh.Of("Scenery", () => Scenery(new ClassicDesign(trade))).On(Facing),
+            worker.SceneObject.On(Facing)
         );
         var camera = new SceneObject("Camera").With(
             new Camera
@@ -50,8 +56,8 @@ static class PreviewSet
                             moveDuration = 1.2f,
                             CameraPoints =
                             [
-                                View(set, CameraPointType.Start, yaw: 205, pitch: 24, size: 2.4f),
-                                View(set, CameraPointType.Worker, yaw: 192, pitch: 12, size: 1.35f),
+                                View(set, CameraPointType.Start, yaw: 60, pitch: 28, size: 3.2f),
+                                View(set, CameraPointType.Worker, yaw: 45, pitch: 15, size: 2.1f),
                             ],
                         }
                     ),
@@ -61,12 +67,18 @@ static class PreviewSet
 
     static Model Scenery(RoomDesign design)
     {
-        var station = Stations.Of(design).At(z: WallZ + StationPose.Of(design.Trade).WallDistance);
+        var station = Stations.Of(design).At(z: StationPose.Of(design.Trade).WallDistance);
         return Model.Of(
             design.Floor(new(Width, Width)),
-            design.Wall(Bays, Width).At(z: WallZ),
-            station.Row(2, x: 3 * RoomPlan.BayWidth),
-            design.Rug().Scaled(0.6f, 1, 0.6f).At(y: 0.024f)
+            Model
+                .Of(
+                    design.Wall(Bays, Width),
+                    Stations.Backdrop(design),
+                    station.Row(2, x: 2 * RoomPlan.BayWidth),
+                    station.Row(2, x: 4 * RoomPlan.BayWidth)
+                )
+                .At(z: -WallDistance),
+            design.Rug().Scaled(0.55f, 1, 0.55f).At(y: 0.025f)
         );
     }
 
@@ -74,7 +86,7 @@ static class PreviewSet
     {
         var point = set.Add(new SceneObject($"{type} view")).Transform;
         point.LocalEulerAngles = new(pitch, yaw, 0);
-        point.LocalPosition = Vector3.UnitY - point.Forward * CameraDistance;
+        point.LocalPosition = Aim - point.Forward * CameraDistance;
         return new()
         {
             Type = type,

@@ -18,16 +18,29 @@ static class Stations
     public static Model Of(RoomDesign design)
     {
         var pose = StationPose.Of(design.Trade);
-        var (workplace, backdrop) = design.Trade switch
+        var workplace = design.Trade switch
         {
-            Trade.Hair => (StylingChair(design, pose), HairCounter(design)),
-            Trade.Nails => (ManicureTable(design, pose), PolishRack(design)),
-            Trade.MakeUp => (MakeUpChair(design), DressingTable(design)),
-            Trade.Spa => (TreatmentBed(design), TowelCounter(design)),
-            _ => (LashLounger(design), LashCounter(design)),
+            Trade.Hair => StylingChair(design, pose),
+            Trade.Nails => ManicureTable(design, pose),
+            Trade.MakeUp => MakeUpChair(design),
+            Trade.Spa => TreatmentBed(design),
+            _ => LashLounger(design),
         };
-        return workplace.With(backdrop.At(z: Standoff - pose.WallDistance));
+        return workplace.With(Backdrop(design).At(z: -pose.WallDistance));
     }
+
+    /// <summary>The counter, mirror and shelves, against a wall at z = 0.</summary>
+    public static Model Backdrop(RoomDesign design) =>
+        (
+            design.Trade switch
+            {
+                Trade.Hair => HairCounter(design),
+                Trade.Nails => PolishRack(design),
+                Trade.MakeUp => DressingTable(design),
+                Trade.Spa => TowelCounter(design),
+                _ => LashCounter(design),
+            }
+        ).At(z: Standoff);
 
     static Model StylingChair(RoomDesign design, StationPose pose) =>
         Model.Of(

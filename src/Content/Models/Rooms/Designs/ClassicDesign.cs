@@ -138,7 +138,7 @@ sealed class ClassicDesign(Trade trade) : RoomDesign(trade)
     protected override Model WallPier() =>
         Model.Of(
             Box(0.07f, 0.24f, 0.1f, Brass).At(y: 1.72f, z: 0.05f),
-            Sphere(0.11f, LampLight, sides: 8).Glowing().At(y: 1.92f, z: 0.12f)
+            Sphere(0.11f, LampLight, sides: 10).Glowing().At(y: 1.92f, z: 0.12f)
         );
 
     protected override Model Sign() =>

@@ -20,7 +20,7 @@ static class ClassicWalls
         var (pattern, ornament) = trade switch
         {
             Trade.Hair => (Decal(Repeat / 2, PaperHeight, accent.Lighter(0.76f)), Scallop(accent)),
-            Trade.Nails => (Decal(Outline.Circle(0.06f, 6), White).Row(5, y: 0.36f), Drip(accent)),
+            Trade.Nails => (Decal(Outline.Circle(0.06f), White).Row(5, y: 0.36f), Drip(accent)),
             Trade.MakeUp => (
                 Decal(Outline.Star(0.11f, points: 4, waist: 0.4f), White).Row(4, y: 0.42f),
                 Marquee(accent)

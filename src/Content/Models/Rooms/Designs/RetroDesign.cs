@@ -35,11 +35,10 @@ sealed class RetroDesign(Trade trade) : RoomDesign(trade)
     public override Model Backrest(float width, float height)
     {
         var seats = Fitting(width, 0.7f);
-        var half = width / seats * 0.36f;
+        var pleat = RoundedBox(0.1f, height - 0.1f, 0.06f, Cream).At(y: height / 2, z: 0.07f);
         return Model.Of(
             RoundedBox(width + 0.04f, height + 0.04f, 0.16f, Cherry, radius: 0.075f).At(y: height / 2 + 0.02f),
-            Extrusion(Outline.Of((-half, height + 0.045f), (half, height + 0.045f), (0, 0.06f)), 0.175f, Cream)
-                .Row(seats, x: width / seats)
+            pleat.Row(3, x: 0.11f).Row(seats, x: width / seats)
         );
     }
 
