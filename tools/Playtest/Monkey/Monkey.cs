@@ -33,6 +33,7 @@ sealed class Monkey(Player player)
             Choose()();
             Game.Wait(random.NextDouble() * random.NextDouble() * 0.8);
             CheckWallet();
+            NoteWindows();
             if (done % ActionsBetweenChecks == 0)
                 CheckWayOut();
         }
@@ -102,6 +103,11 @@ sealed class Monkey(Player player)
         Stage.FindAll<Selectable>().FindAll(control => HitTest.Reaches(control.UiRect)) is { Count: > 0 } controls
             ? controls[random.Next(controls.Count)].UiRect.ScreenRect.Centre
             : Anywhere;
+
+    void NoteWindows() =>
+        Game.Findings.Screens.AddRange(
+            Stage.FindAll<BaseWindow>().Select(window => window.GetType().Name).Except(Game.Findings.Screens).ToList()
+        );
 
     static void CheckWallet()
     {

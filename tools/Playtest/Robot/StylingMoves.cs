@@ -12,6 +12,10 @@ public static class StylingMoves
     public static CustomizationIcon LookOf(Component page, int row) =>
         page.FindInChildren<ItemsList>()!.GetItem(row)!.Find<CustomizationIcon>()!;
 
+    /// <summary>The buy button of the look that is being tried on.</summary>
+    public static Component PriceOf(DepartmentInterior page) =>
+        ((CustomizationIconWithBuying)LookOf(page, page.itemsList.SelectedIndex)).autoCheckedButton!;
+
     extension(Player player)
     {
         /// <summary>Goes through the design manager to the interior page of the owned department at that place.</summary>
@@ -36,8 +40,6 @@ public static class StylingMoves
             player.Tap(LookOf(page, Array.IndexOf(Enum.GetValues<RoomStyle>(), style)));
         }
 
-        /// <summary>Taps the price of the look that is being tried on.</summary>
-        public void BuyLook(DepartmentInterior page) =>
-            player.Tap(((CustomizationIconWithBuying)LookOf(page, page.itemsList.SelectedIndex)).autoCheckedButton!);
+        public void BuyLook(DepartmentInterior page) => player.Tap(PriceOf(page));
     }
 }

@@ -39,6 +39,7 @@ sealed class HairstylesLeg : TourLeg
 
         Stage.Find<WorkersWishesManager>()!.NextWish();
         player.PanTo(Stage.FindAll<Worker>().Single(worker => worker.Wish is not null).Transform.Position);
+        player.Wheel(notches: 6);
         game.Look("worker-wish");
     }
 

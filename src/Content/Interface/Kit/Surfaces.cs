@@ -36,8 +36,11 @@ public static class Surfaces
             );
 
     /// <summary>Shows what a camera has drawn.</summary>
-    public static RawImage CameraView() =>
-        UiRect.Create("View").Having(new CroppedToFit()).As(new RawImage { TakesPointer = false });
+    public static RawImage CameraView(float magnification = 1) =>
+        UiRect
+            .Create("View")
+            .Having(new CroppedToFit { magnification = magnification })
+            .As(new RawImage { TakesPointer = false });
 
     /// <summary>A raised white card with its children in a column.</summary>
     public static Image Card(params IEnumerable<Component?> children) =>

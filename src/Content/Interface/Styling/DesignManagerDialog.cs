@@ -12,6 +12,9 @@ static class DesignManagerDialog
     const float PictureHeight = 108;
     const float MountWidth = 4;
 
+    // The photographs take in some of the hall around a room.
+    const float Magnification = 1.2f;
+
     public static DesignManagerPopup Build()
     {
         var popup = Dialog<DesignManagerPopup>(_ => TitleText().Saying("design_manager"), Body, Tone.Violet);
@@ -41,7 +44,7 @@ static class DesignManagerDialog
         var room = new DesignDepartmentRow();
         var photograph = Area(
             room.emptyIcon = Icon("collection_classic", Theme.LargeIcon).Pinned(Alignment.Centre),
-            room.icon = CameraView().Stretched(),
+            room.icon = CameraView(Magnification).Stretched(),
             // A white mount rounds the picture's corners.
             Shape(Skins.Outline(Skins.CardRadius, MountWidth), Theme.Raised).Stretched(0.4f - MountWidth)
         );
@@ -52,7 +55,7 @@ static class DesignManagerDialog
                     Figure("part_furniture", room.furnitureText = TagText()),
                     Figure("prestige", room.prestigeText = TagText())
                 )
-                .Spaced(Theme.TightGap)
+                .Spaced(6)
         );
         return Tappable(card.Padded(MountWidth).Spaced(2)).Calling(room.Click).As(room);
     }

@@ -42,7 +42,7 @@ static class TopStylistDialog
     static StylistWorkerRow Seat()
     {
         var seat = new StylistWorkerRow { inactive = Icon(44).Tinted(Theme.Raised.WithAlpha(0.5f)) };
-        var worker = Card(Row(seat.icon = Portrait(PortraitSize)), Icon("wish_hair", 20).Pinned(Alignment.BottomRight));
+        var worker = Card(Row(seat.icon = Portrait(PortraitSize)));
         return Well(
                 Row(seat.inactive),
                 Tappable(worker.Padded(2).Stretched()).Calling(seat.Click).Kept(out seat.active)

@@ -105,7 +105,7 @@ public sealed class DepartmentInterior : Component
 
     public void BuyCustomization(CustomizationRow row)
     {
-        if (!row.IsPaid)
+        if (!row.IsPaid || CheckAvailable(row))
             return;
         var bought = CustomizationPurchase.TryBuy(
             row,

@@ -16,7 +16,7 @@ public sealed class BackTracker : Component
             WindowsController.TryGetLast(WindowsController.WindowType.Popup, out var window)
             || WindowsController.TryGetLast(WindowsController.WindowType.Window, out window)
         )
-            window.Hide();
+            window.GoBack();
         else
             WindowsController.Get<YesNoPopup>().Show(Localizator.Get("QuitGame"), Application.Quit, onNo: null);
     }

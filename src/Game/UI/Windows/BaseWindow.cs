@@ -45,6 +45,9 @@ public abstract class BaseWindow : Component
         OnHide?.Invoke();
     }
 
+    /// <summary>What the back key does to the window.</summary>
+    public virtual void GoBack() => Hide();
+
     public virtual void InstantShow()
     {
         EnsureInitialized();

@@ -48,6 +48,8 @@ public sealed class CustomizationBuyWarning : BaseWindowWithAnimation
         onBuy?.Invoke(icon.Row);
     }
 
+    public override void GoBack() => Refuse();
+
     /// <summary>For the refuse button.</summary>
     public void Refuse()
     {

@@ -142,6 +142,8 @@ public sealed class WorkerCustomizationPopup : BaseWindowWithAnimation
             );
     }
 
+    public override void GoBack() => Close();
+
     public override void Hide()
     {
         if (!IsActive)
