@@ -179,6 +179,15 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void A_texture_that_nothing_has_drawn_into_does_not_swallow_what_lies_over_it()
+    {
+        Place(new RawImage { Texture = new RenderTexture(Side, Side) }, WholeScreen);
+        Place(new Image { Colour = Red }, WholeScreen);
+
+        AssertNear(Red, Look()(InShadow));
+    }
+
+    [WindowFact]
     public void The_picture_fills_a_window_that_has_grown()
     {
         StepFrames(3);

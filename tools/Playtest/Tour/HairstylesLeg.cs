@@ -1,4 +1,3 @@
-using Content;
 using Game.Buildings.Workers;
 using Game.Popups.BuildingsCustomization;
 using Game.Popups.Managers;
@@ -30,12 +29,6 @@ sealed class HairstylesLeg : TourLeg
         player.Back();
 
         TryEveryHairstyle(player);
-        for (var department = 1; department <= 2; department++)
-        {
-            player.OpenFittingRoom(department, seat: 1);
-            game.Look($"fitting-room-{Trades.All[department].Key}", settleSeconds: 1.5);
-            player.Back();
-        }
 
         Stage.Find<WorkersWishesManager>()!.NextWish();
         player.PanTo(Stage.FindAll<Worker>().Single(worker => worker.Wish is not null).Transform.Position);

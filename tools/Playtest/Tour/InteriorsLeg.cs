@@ -4,7 +4,7 @@ using Playtest.Robot;
 
 namespace Playtest.Tour;
 
-/// <summary>Every collection in every department, and the design manager's pictures of the result.</summary>
+/// <summary>Every collection in every department, each department's fitting room, and the design manager's pictures.</summary>
 sealed class InteriorsLeg : TourLeg
 {
     protected override SessionOptions Prepare(SessionOptions options)
@@ -27,6 +27,10 @@ sealed class InteriorsLeg : TourLeg
                 game.Look($"interior-{trade.Key}-{style}".ToLowerInvariant());
             }
             Furnish(styles[room], buys: styles[room] != RoomStyle.Classic);
+            player.Back();
+
+            player.OpenFittingRoom(room, seat: 1);
+            game.Look($"fitting-room-{trade.Key}", settleSeconds: 1.5);
             player.Back();
 
             void Furnish(RoomStyle style, bool buys)
