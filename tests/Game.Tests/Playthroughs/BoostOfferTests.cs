@@ -10,19 +10,17 @@ namespace Game.Tests.Playthroughs;
 
 public sealed class BoostOfferTests : Playthrough
 {
-    static readonly SalonSave WellKnown = SalonSave.Starter.Owning("parking", 30).Owning("advertisement", 25);
-
     [Fact]
     public void A_queue_for_the_chairs_brings_the_offer_of_faster_service()
     {
-        Given(WellKnown.Owning("cashier_1", 30));
+        Given(SalonSave.Starter.Owning("parking", 30).Owning("advertisement", 25).Owning("cashier_1", 30));
         Play(player => AwaitAndTake(player, "boost_service", Buffs.ServiceSpeed, unless: "boost_cashier"));
     }
 
     [Fact]
     public void A_queue_at_the_desk_brings_the_offer_of_faster_cashiers()
     {
-        Given(WellKnown.Owning("department_1", 20, 30, 3).Owning("department_2", 20, 30, 3));
+        Given(SalonSave.Swamped);
         Play(player => AwaitAndTake(player, "boost_cashier", Buffs.CashierSpeed, unless: "bus"));
     }
 

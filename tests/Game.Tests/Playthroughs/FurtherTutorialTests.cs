@@ -38,12 +38,7 @@ public sealed class FurtherTutorialTests : Playthrough
     [Fact]
     public void The_cashier_tutorial_comes_when_another_ends_while_the_desk_is_swamped()
     {
-        var swamped = Salon
-            .Owning("parking", 30)
-            .Owning("advertisement", 25)
-            .Owning("department_1", 20, 30, 3)
-            .Owning("department_2", 20, 30, 3);
-        Given(swamped.Before<CashierTutorial>().Before<PrestigeLevelUpTutorial>());
+        Given(SalonSave.Swamped.Before<CashierTutorial>().Before<PrestigeLevelUpTutorial>() with { Coins = 1e6 });
         Play(player =>
         {
             var desk = Stage.FindAll<Game.Buildings.BuildingObject>().Single(building => building.Key == "cashier_1");
@@ -60,8 +55,7 @@ public sealed class FurtherTutorialTests : Playthrough
             player.TapInCity(desk);
             player.AwaitHand();
             player.Back();
-            player.Game.WaitUntil(() => HudMoves.Hand is null && Stage.Find<CharacterMessage>() is null);
-            player.Game.Wait(1);
+            AssertGuideGone(player);
             player.TapInCity(desk);
             player.Expect<CashesUpgradesPopup>();
             player.FollowHand();
@@ -71,10 +65,81 @@ public sealed class FurtherTutorialTests : Playthrough
         });
     }
 
+    [Fact]
+    public void The_interior_tutorial_comes_with_its_quest_and_falls_back_when_the_popup_closes()
+    {
+        Given(
+            Salon.Before<InteriorTutorial>().Before<DesignManagerTutorial>() with
+            {
+                QuestsDone = QuestIds.FirstInterior - 1,
+            }
+        );
+        Play(player =>
+        {
+            player.FollowHand();
+            player.FollowHand();
+            player.Back();
+            player.Game.Step();
+            Assert.Equal(0, Stage.Find<InteriorTutorial>()!.Step);
+
+            player.FollowHandToTheEnd();
+
+            Assert.Equal(QuestIds.FirstInterior, UsersController.CurrentUser.Quests.FirstRewardQuest?.ID);
+            AssertOver<InteriorTutorial>(player);
+        });
+    }
+
+    [Fact]
+    public void The_design_manager_teaches_trying_on_and_takes_up_again_after_a_restart()
+    {
+        Given(Salon.Before<InteriorTutorial>().Before<DesignManagerTutorial>() with { QuestsDone = 20 });
+        Play(player =>
+        {
+            player.OpenInterior(room: 0);
+            player.FollowHand();
+            Assert.Equal(1, Stage.Find<DesignManagerTutorial>()!.Step);
+            player.Back();
+            AssertGuideGone(player);
+        });
+        Play(player =>
+        {
+            AssertGuideGone(player);
+            player.OpenInterior(room: 0);
+            player.FollowHand();
+            player.FollowHand();
+            AssertOver<DesignManagerTutorial>(player);
+            AssertOver<InteriorTutorial>(player);
+        });
+    }
+
+    [Fact]
+    public void The_top_stylist_waits_until_a_hairstyle_has_been_tried()
+    {
+        Given(Salon.Before<TopStylistTutorial>() with { QuestsDone = 20 });
+        Play(player =>
+        {
+            player.OpenFittingRoom(department: 0, seat: 0);
+            player.AwaitHand();
+            player.Back();
+            AssertGuideGone(player);
+            Assert.True(TutorialController.IsAnyActive);
+
+            player.OpenFittingRoom(department: 0, seat: 0);
+            player.FollowHand();
+            player.Back();
+            AssertOver<TopStylistTutorial>(player);
+        });
+    }
+
     static void AssertOver<T>(Player player)
         where T : TutorialController
     {
         player.Game.WaitUntil(() => DataController.SystemPreferences.GetInt(typeof(T).Name) == 1, seconds: 8);
+        AssertGuideGone(player);
+    }
+
+    static void AssertGuideGone(Player player)
+    {
         player.Game.Wait(1);
         Assert.Null(HudMoves.Hand);
         Assert.Null(Stage.Find<CharacterMessage>());

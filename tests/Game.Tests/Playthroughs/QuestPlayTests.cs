@@ -13,6 +13,7 @@ namespace Game.Tests.Playthroughs;
 public sealed class QuestPlayTests : Playthrough
 {
     const int ServeThree = 3;
+    const int ChangeTheFloor = 24;
 
     static QuestsInfo Quests => UsersController.CurrentUser.Quests;
 
@@ -53,6 +54,27 @@ public sealed class QuestPlayTests : Playthrough
     public void A_build_quest_opens_the_offer_of_its_room() => Finish(9, player =>
         {
             player.Tap(player.Expect<DepartmentsUpgradesPopup>().buildingBuyButton);
+            player.Back();
+        });
+
+    [Fact]
+    public void A_hairstyle_quest_counts_a_restyled_worker() => Finish(QuestIds.FirstHairstyle, player =>
+        {
+            player.Tap(StylingMoves.LookOf(player.OpenFittingRoom(department: 0, seat: 0).workerField, row: 1));
+            player.Back();
+        });
+
+    [Theory]
+    [InlineData(QuestIds.FirstInterior)]
+    [InlineData(ChangeTheFloor)]
+    public void An_interior_quest_opens_its_room_and_counts_the_new_look(int quest) => Finish(quest, player =>
+        {
+            var room = player.Expect<DepartmentsUpgradesPopup>();
+            var page = room.FindInChildren<DepartmentInterior>(includeInactive: true)!;
+            player.Tap(room.tabsController.Tabs[DepartmentsUpgradesPopup.InteriorTab]);
+            player.TryOn(page, Content.RoomPart.Floor, Content.RoomStyle.Garden);
+            Assert.Equal(0, Quests.RewardQueue);
+            player.BuyLook(page);
             player.Back();
         });
 
@@ -135,7 +157,7 @@ public sealed class QuestPlayTests : Playthrough
         });
     }
 
-    /// <summary>Taps the card of a quest that pays crystals, does the deed and takes the reward.</summary>
+    /// <summary>Taps the card of a quest, does the deed and takes the reward, which must not be in coins.</summary>
     void Finish(int quest, Action<Player> deed)
     {
         Given(SalonSave.Starter with { QuestsDone = quest - 1, Coins = 100_000 });
@@ -155,11 +177,12 @@ public sealed class QuestPlayTests : Playthrough
     {
         player.Game.WaitUntil(() => Quests.CurrentQuest?.ID == quest + 1);
         Assert.Equal((quest, 1), (Quests.FirstRewardQuest!.ID, Quests.RewardQueue));
-        var expected = Wallet.Get(MoneyType.Hard) + Quests.FirstRewardQuest.Reward.Value;
+        var reward = Quests.FirstRewardQuest.Reward;
+        var expected = Wallet.Get(reward.Type) + reward.Value;
 
         player.ClaimQuestReward();
 
-        Assert.Equal(expected, Wallet.Get(MoneyType.Hard));
+        Assert.Equal(expected, Wallet.Get(reward.Type));
         Assert.Null(HudMoves.HudButton("gift"));
     }
 }

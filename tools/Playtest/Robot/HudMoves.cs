@@ -1,5 +1,6 @@
 using Game.Popups;
 using Game.Tutorial;
+using Korvane.Windows;
 
 namespace Playtest.Robot;
 
@@ -16,15 +17,17 @@ public static class HudMoves
     public static Button? HudButton(string name) =>
         Stage
             .FindAll<Button>()
-            .Find(button =>
-                button.SceneObject.Name == name && button.FindInParents<Korvane.Windows.BaseWindow>() is null
-            );
+            .Find(button => button.SceneObject.Name == name && button.FindInParents<BaseWindow>() is null);
 
     extension(Player player)
     {
         public void TapHud(string name)
         {
-            player.Game.WaitUntil(() => HudButton(name) is not null, PatienceSeconds, $"the {name} button");
+            player.Game.WaitUntil(
+                () => HudButton(name) is { Interactable: true },
+                PatienceSeconds,
+                $"the {name} button"
+            );
             player.Tap(HudButton(name)!);
         }
 
@@ -49,16 +52,10 @@ public static class HudMoves
             player.Game.Wait(0.3);
         }
 
-        /// <summary>Taps wherever the hand points for as long as a tutorial locks the game.</summary>
-        public void FinishFirstTutorial()
-        {
-            for (var taps = 0; TutorialController.LockedGame; taps++)
-            {
-                if (taps == MostTutorialTaps)
-                    throw new RobotException("Following the hand does not end the tutorial.");
-                player.FollowHand();
-            }
-        }
+        /// <summary>Taps wherever the hand points for as long as a tutorial runs.</summary>
+        public void FollowHandToTheEnd() => FollowHandWhile(player, () => TutorialController.IsAnyActive);
+
+        public void FinishFirstTutorial() => FollowHandWhile(player, () => TutorialController.LockedGame);
 
         /// <summary>Taps an offer's button, accepts and sits through the advert.</summary>
         public void TakeOffer<TPopup>(string name)
@@ -66,7 +63,6 @@ public static class HudMoves
         {
             player.TapHud(name);
             var popup = player.Expect<TPopup>();
-            player.Game.WaitUntil(() => Default.AdManager.RewardedAdIsReady);
             player.Tap(popup.acceptText.FindInParents<Button>()!);
             player.WatchAdvert();
         }
@@ -77,6 +73,16 @@ public static class HudMoves
             var popup = player.Expect<QuestRewardPopup>();
             player.Tap(popup.FindAllInChildren<Button>().Last(button => button.FindInChildren<Label>() is not null));
             player.Game.WaitUntil(() => !popup.SceneObject.IsActive);
+        }
+    }
+
+    static void FollowHandWhile(Player player, Func<bool> isRunning)
+    {
+        for (var taps = 0; isRunning(); taps++)
+        {
+            if (taps == MostTutorialTaps)
+                throw new RobotException("Following the hand does not end the tutorial.");
+            player.FollowHand();
         }
     }
 }

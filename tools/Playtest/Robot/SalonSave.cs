@@ -36,6 +36,14 @@ public sealed record SalonSave
             .Owning("parking", 20)
             .Owning("advertisement", 15);
 
+    /// <summary>Two busy departments that send more guests than the one slow desk can take.</summary>
+    public static SalonSave Swamped { get; } =
+        Starter
+            .Owning("parking", 30)
+            .Owning("advertisement", 25)
+            .Owning("department_1", 20, 30, 3)
+            .Owning("department_2", 20, 30, 3);
+
     /// <summary>Every building at its last level.</summary>
     public static SalonSave Full { get; } =
         new()

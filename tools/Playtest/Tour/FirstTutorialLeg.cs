@@ -19,6 +19,7 @@ sealed class FirstTutorialLeg : TourLeg
         }
 
         player.Game.WaitUntil(() => !TutorialController.LockedGame);
+        player.Game.Look("tutorial-upgraded", settleSeconds: 0);
         player.Back();
         player.Game.Look("tutorial-over", settleSeconds: 2);
     }

@@ -48,9 +48,11 @@ static class BoostOffers
         where T : BoostersOfferWithTimer
     {
         (offer.popupIcon, offer.showTime, offer.hideTime) = (IconSet.Get(icon), 0.35f, 0.2f);
+        var advert = Icon("advert", 22).Pinned(Alignment.TopLeft, -7, 7);
         var button = SideButton(icon, Tone.Violet)
             .Calling(offer.Click)
-            .Holding(Icon("advert", 20).Pinned(Alignment.TopLeft, -6, 6));
+            .Holding(advert)
+            .Having(new AdsButton { noAdsDisable = advert.SceneObject });
         return Mount(button).Having(Motions.Playing(("Wait", Motions.Beckon))).As(offer);
     }
 }

@@ -33,7 +33,7 @@ static class PurchaseSparks
             );
 
     static ParticleObject Spark() =>
-        Icon("sparkle", 20)
+        Icon("sparkle", 30)
             .Pinned(Alignment.Centre)
             .As(
                 new ParticleObject

@@ -38,11 +38,11 @@ static class Guide
 
     /// <summary>Keeps to the top of the screen, clear of an open popup.</summary>
     public static CharacterMessage Overhead() =>
-        Speaking(portrait: 84, textSize: 14).Pinned(Alignment.Top, y: -HudPieces.BelowCounters + 6);
+        Speaking(portrait: 84, textSize: 14).Pinned(Alignment.Top, y: -HudPieces.BelowCounters + 15);
 
     /// <summary>Leaves as much as she can in view.</summary>
     public static CharacterMessage Aside() =>
-        Speaking(portrait: 56, textSize: 13).Pinned(Alignment.Top, y: -HudPieces.BelowCounters + 2);
+        Speaking(portrait: 56, textSize: 13).Pinned(Alignment.Top, y: -HudPieces.BelowCounters + 1);
 
     static CharacterMessage Speaking(float portrait, float textSize)
     {
