@@ -1,3 +1,4 @@
+using Game.Popups;
 using Game.Popups.MiniGames;
 using Game.Popups.RateUs;
 using Game.PurchasesShop;
@@ -24,11 +25,13 @@ public static class ShopMoves
 
         /// <summary>Taps the cross of a window once that is open, and waits until it has gone.</summary>
         public void Dismiss<T>()
-            where T : BaseWindow
+            where T : BaseWindow => player.Close(player.Expect<T>());
+
+        /// <summary>Closes the money box, if that greets this start.</summary>
+        public void CloseWelcome()
         {
-            var window = player.Expect<T>();
-            player.Tap(window.FindAllInChildren<Button>().First(button => button.SceneObject.Name == "Close"));
-            player.Game.WaitUntil(() => !window.SceneObject.IsActive);
+            if (player.Game.TryWaitUntil(() => Player.Open<MoneyBox>() is not null, seconds: 1))
+                player.Dismiss<MoneyBox>();
         }
 
         public MiniGamesWindow OpenMiniGames()

@@ -57,6 +57,7 @@ static class GamesDialog
                 )
             )
             .Padded(Theme.WideGap, Theme.Gap)
+            .AtLeast(height: 76)
             .As(free);
     }
 }
