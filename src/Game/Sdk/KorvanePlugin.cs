@@ -37,10 +37,8 @@ public sealed class KorvanePlugin : Component, IKorvane
             return;
 
         korvaneAds = SceneObject.FindOrAdd<KorvaneAds>();
-        Log.Info("Init SDK with ADS!");
-        adsManager = new AdsManager(InterstitialMinimalDelay, NativeMinimalShowRate);
-        adsManager.OnRewardedAdsLoaded += OnRewardedAdsLoadedCallback;
-        analyticsManager?.SetValues(KorvaneLocator.UserPrivacyData.canShowPersonalizedAds);
+        InitAds();
+        InitAnalytics();
         StartRoutine(FacebookCheckCoroutine(onInited));
     }
 
@@ -109,15 +107,9 @@ public sealed class KorvanePlugin : Component, IKorvane
     protected override void WhenCreated()
     {
         if (instance.IsAlive())
-        {
             SceneObject.Destroy();
-            return;
-        }
-
-        instance = this;
-        SceneObject.SurviveSceneLoads();
-        analyticsManager = SceneObject.FindOrAdd<AnalyticsManager>();
-        KorvaneLocator.UserPrivacyData.Init(OnPolicyCheckerClosed, age: 0);
+        else
+            PreInit();
     }
 
     protected override void StepFrame()
@@ -125,11 +117,12 @@ public sealed class KorvanePlugin : Component, IKorvane
         adsManager?.OnUpdate();
         OnUpdateEvent?.Invoke();
         while (pendingExecutions.TryDequeue(out var pending))
-            StartRoutine(InternalExecute(pending.Delay, pending.Callback));
+            ExecuteWithDelayOnMainThread(pending.Delay, pending.Callback);
     }
 
     protected override void WhenDestroyed()
     {
+        OnGdprDialogClosed -= InitAndLoadNextScene;
         OnImpressionTrackedEvent = null;
         adsManager?.OnRewardedAdsLoaded -= OnRewardedAdsLoadedCallback;
     }
@@ -140,11 +133,34 @@ public sealed class KorvanePlugin : Component, IKorvane
         action();
     }
 
-    void OnPolicyCheckerClosed()
+    void PreInit()
+    {
+        instance = this;
+        SceneObject.SurviveSceneLoads();
+        analyticsManager = SceneObject.FindOrAdd<AnalyticsManager>();
+        OnGdprDialogClosed += InitAndLoadNextScene;
+        KorvaneLocator.UserPrivacyData.Init(OnPolicyCheckerClosed, age: 0);
+    }
+
+    void OnPolicyCheckerClosed() => OnGdprDialogClosed?.Invoke();
+
+    // The boot goes on to the next scene by itself, once it sees the answers.
+    void InitAndLoadNextScene()
     {
         Init();
-        OnGdprDialogClosed?.Invoke();
+        OnGdprDialogClosed -= InitAndLoadNextScene;
     }
+
+    void InitAds()
+    {
+        Log.Info("Init SDK with ADS!");
+        adsManager = new AdsManager(InterstitialMinimalDelay, NativeMinimalShowRate);
+        adsManager.OnRewardedAdsLoaded += OnRewardedAdsLoadedCallback;
+    }
+
+    void InitAnalytics() => analyticsManager?.SetValues(KorvaneLocator.UserPrivacyData.canShowPersonalizedAds);
+
+    void ExecuteWithDelayOnMainThread(float seconds, Action action) => StartRoutine(InternalExecute(seconds, action));
 
     void OnRewardedAdsLoadedCallback() => OnRewardedAdsLoaded?.Invoke();
 

@@ -29,9 +29,16 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
     /// <summary>Whether the latest request succeeded.</summary>
     public static bool IsSynced { get; private set; }
 
-    public static double SyncedTime => syncedTime + (Clock.RealTime - syncDeviceTime);
+    /// <summary>Setting it replaces the time of the last sync, to which the real time since then is still added.</summary>
+    public static double SyncedTime
+    {
+        get => syncedTime + (Clock.RealTime - syncDeviceTime);
+        set => syncedTime = value;
+    }
 
     public static DateTime SyncedDateTime => SyncedTimeToDateTime(SyncedTime);
+
+    static string urlTimeStamp => Endpoints.Time;
 
     static SystemPreferences Preferences => DataController.SystemPreferences;
 
@@ -56,7 +63,7 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
     public void ReconcileWithStoredTime()
     {
         if (!heardFromServer && Preferences.HasKey(StoredTimeKey))
-            syncedTime = Preferences.GetDouble(StoredTimeKey);
+            SyncedTime = Preferences.GetDouble(StoredTimeKey);
         else
             Preferences.SetDouble(StoredTimeKey, syncedTime);
     }
@@ -88,7 +95,7 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
     {
         while (true)
         {
-            var request = Web.Get(Endpoints.Time, RequestTimeoutSeconds);
+            var request = Web.Get(urlTimeStamp, RequestTimeoutSeconds);
             yield return Wait.For(request);
 
             if (

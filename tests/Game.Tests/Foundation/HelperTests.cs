@@ -1,3 +1,4 @@
+using Default;
 using Korvane.Helpers.Extensions;
 using Korvane.Helpers.Reactive;
 
@@ -34,6 +35,24 @@ public sealed class HelperTests
             Assert.Equal(4, list.Children.Count);
             Assert.Equal((list.Children[1], list.Children[3]), (second!.Transform, last!.Transform));
         });
+
+    [Fact]
+    public void A_weighted_roll_follows_the_weights() =>
+        Sandbox.Run(_ =>
+        {
+            Prize[] prizes = [new(1), new(0), new(3)];
+
+            var rolls = Enumerable.Range(0, 4000).Select(_ => WeightRoll.Roll(prizes)).ToLookup(prize => prize.Weight);
+
+            Assert.Empty(rolls[0]);
+            Assert.InRange(rolls[3].Count(), 2850, 3150);
+        });
+
+    [Fact]
+    public void An_angle_is_folded_by_one_turn_at_most() =>
+        Assert.Equal(new Vector3(-170, -180, 180), new Vector3(190, -540, 180).NormolizedAngle());
+
+    sealed record Prize(float Weight) : IHaveWeight;
 
     sealed class Row : Component;
 }

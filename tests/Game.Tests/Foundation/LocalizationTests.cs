@@ -73,6 +73,20 @@ public sealed class LocalizationTests
         });
 
     [Fact]
+    public void A_picture_follows_the_language_and_falls_back_on_its_default() =>
+        WithTexts(_ =>
+        {
+            var (plain, russian) = (new TextureSprite(null!), new TextureSprite(null!));
+            var sign = Stage.Add(new SceneObject("Sign", new UiRect()));
+            var image = sign.Add<Image>();
+            sign.Add(new LocalizeImage { DefaultSprite = plain }).AddLanguage(SystemLanguage.Russian, russian);
+            Assert.Same(plain, image.Sprite);
+
+            Localizator.LocalizatorSetRussian();
+            Assert.Same(russian, image.Sprite);
+        });
+
+    [Fact]
     public void Countdowns_and_durations_take_their_units_from_the_texts() =>
         WithTexts(_ =>
         {

@@ -90,7 +90,7 @@ public sealed class ConsentTests
             rig.Runtime.StepFor(3);
 
             var wrappers = Stage.Find<Korvane.Analytics.AnalyticsManager>()!.Wrappers;
-            Assert.Equal(started, string.Join(' ', wrappers.Select(wrapper => wrapper.Network)));
+            Assert.Equal(started, string.Join(' ', wrappers.Select(wrapper => wrapper.GetType())));
             Assert.Equal(
                 allow,
                 rig.Logged().Any(line => (string?)line["client"] is "amplitude" or "facebook" or "firebase")

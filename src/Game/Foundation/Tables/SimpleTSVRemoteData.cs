@@ -1,4 +1,9 @@
 namespace Korvane.Helpers.Utils;
 
 /// <summary>A remote table kept as a tab-separated sheet.</summary>
-public abstract class SimpleTSVRemoteData : RemoteData;
+public abstract class SimpleTSVRemoteData : RemoteData
+{
+    /// <summary>Where the designers keep a trial copy of the sheet. The game never downloads it.</summary>
+    [Authored]
+    public string debugDataUrl = "";
+}

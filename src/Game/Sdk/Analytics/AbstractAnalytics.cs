@@ -3,8 +3,10 @@ namespace Korvane;
 /// <summary>Translates the SDK's analytics calls for one service. What a service has no use for does nothing.</summary>
 public abstract class AbstractAnalytics
 {
-    public abstract AnalyticsNetwork Network { get; }
     public bool isInited { get; protected set; }
+
+    /// <summary>The service that this wrapper speaks to. The run-time type is still there through <see cref="object"/>.</summary>
+    public new abstract AnalyticsNetwork GetType();
 
     public abstract void Init(bool allowPersonalized, bool isNewUser);
 

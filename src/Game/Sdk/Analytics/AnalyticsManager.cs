@@ -58,10 +58,17 @@ public sealed class AnalyticsManager : Component
         foreach (var wrapper in targetNetworks.Select(Active).OfType<AbstractAnalytics>())
         {
             if (dict is null)
-                Log.Info($"Send {name} to {wrapper.Network}");
+                Log.Info($"Send {name} to {wrapper.GetType()}");
             wrapper.SendEvent(name, dict);
         }
     }
+
+    /// <summary>No wrapper holds events back, so a forced event goes the way of any other.</summary>
+    public void SendEventForced(
+        string name,
+        IReadOnlyDictionary<string, object>? dict,
+        params AnalyticsNetwork[] targetNetworks
+    ) => SendEvent(name, dict, targetNetworks);
 
     public void ImpressionLevelTrackRevenue(
         string? item,
@@ -98,5 +105,5 @@ public sealed class AnalyticsManager : Component
         network is not (AnalyticsNetwork.Korvane or AnalyticsNetwork.Merovale or AnalyticsNetwork.Adjust);
 
     AbstractAnalytics? Active(AnalyticsNetwork network) =>
-        analyticsNetworksWrappers.Find(wrapper => wrapper.Network == network);
+        analyticsNetworksWrappers.Find(wrapper => wrapper.GetType() == network);
 }

@@ -36,7 +36,7 @@ public sealed class KorvaneConsentDialog : Component
 
     KorvaneConsentDialogData answers = new();
     Action<KorvaneConsentDialogData>? onComplete;
-    double canBeDeniedAt;
+    bool canBeDenied;
 
     /// <summary>How far the player has got.</summary>
     public enum AskState
@@ -100,15 +100,19 @@ public sealed class KorvaneConsentDialog : Component
         answers.AskState = AskState.PolicyAccepted;
         privacyDialog.SetActive(false);
         personalizationDialog.SetActive(true);
-        canBeDeniedAt = Clock.RealTime + (personalizationDialog.Find<DelayShow>()?.Delay ?? 0);
+        canBeDenied = false;
+        if (personalizationDialog.Find<DelayShow>() is { } holdBack)
+            StartRoutine(EnableDenyAfter(holdBack.Delay));
+        else
+            EnableDeny();
     }
 
-    public void OnPersonalDataAllowed() => Answer(personalised: true);
+    public void OnPersonalDataAllowed() => OnPersonalizationAsked(personalised: true);
 
     public void OnPersonalDataDenied()
     {
-        if (Clock.RealTime >= canBeDeniedAt)
-            Answer(personalised: false);
+        if (canBeDenied)
+            OnPersonalizationAsked(personalised: false);
     }
 
     public void OpenPolicy() => Open(SettingsSDK.GetPolicyUrl(), policy);
@@ -161,9 +165,17 @@ public sealed class KorvaneConsentDialog : Component
         personalizationDialog.SetActive(false);
     }
 
+    IEnumerator<Wait> EnableDenyAfter(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        EnableDeny();
+    }
+
+    void EnableDeny() => canBeDenied = true;
+
     IEnumerator<Wait> ProcessIfUnderLaw()
     {
-        if (TryCountry("sim", KorvaneAds.Ask(library => library.GetCountry())))
+        if (GetCountryFromDeviceSim())
         {
             ShowDialog();
             yield break;
@@ -171,7 +183,7 @@ public sealed class KorvaneConsentDialog : Component
 
         var check = Web.Get(Endpoints.EuCheck, EuCheckTimeout);
         yield return Wait.For(check);
-        if (TryEuReply(check.Result) || TryCountry("locale", KorvaneAds.Ask(library => library.GetCountryFromLocale())))
+        if (TryEuReply(check.Result) || GetCountryFromLocale())
         {
             ShowDialog();
             yield break;
@@ -183,6 +195,10 @@ public sealed class KorvaneConsentDialog : Component
         SetIsUserUnderLaw(true, country: "");
         CloseDialog(saveData: false);
     }
+
+    bool GetCountryFromDeviceSim() => TryCountry("sim", KorvaneAds.Ask(library => library.GetCountry()));
+
+    bool GetCountryFromLocale() => TryCountry("locale", KorvaneAds.Ask(library => library.GetCountryFromLocale()));
 
     bool TryCountry(string source, string? country)
     {
@@ -226,7 +242,7 @@ public sealed class KorvaneConsentDialog : Component
             CloseDialog(saveData: true);
     }
 
-    void Answer(bool personalised)
+    void OnPersonalizationAsked(bool personalised)
     {
         (answers.ShowPersonalized, answers.AskState) = (personalised, AskState.PersonalizationAnswered);
         CloseDialog(saveData: true);

@@ -62,7 +62,7 @@ public sealed class AdManager : SingletonScriptableObject<AdManager>
 
     public static void ShowInterstitialAd(string? analyticsKey = null) => Instance.ShowInterstitial(analyticsKey);
 
-    static void OnWatchStarted(string? analyticsKey)
+    public static void OnWatchStarted(string? analyticsKey)
     {
         var user = UsersController.CurrentUser;
         if (!string.IsNullOrWhiteSpace(analyticsKey))
@@ -74,13 +74,13 @@ public sealed class AdManager : SingletonScriptableObject<AdManager>
         user.Statistics.Add(StatisticsInfo.ParamType.RewardedAdStartShowing, 1);
     }
 
-    static void OnWatchCompleted(Action? action)
+    public static void OnWatchCompleted(Action? action)
     {
         Instance.CheckActiveBuffs();
         action?.Invoke();
     }
 
-    void CheckActiveBuffs()
+    public void CheckActiveBuffs()
     {
         var bonuses = UsersController.CurrentUser.Bonuses;
         var now = SyncTime.SyncedTime;

@@ -31,11 +31,18 @@ public sealed class KeysInfo : StoredInfo<KeysInfo>
 
     public double KeyUpdated(string key) => items.GetValueOrDefault(key)?.LastUpdate ?? double.MaxValue;
 
-    public void AddKey(string key) => ForceSetKey(key, KeyCount(key) + 1, SyncTime.SyncedTime);
+    public void AddKey(string key)
+    {
+        if (items.TryGetValue(key, out var item))
+            item.Add();
+        else
+            items[key] = new KeyInfo(key);
+        RaiseChanged();
+    }
 
     public void ForceSetKey(string key, int value, double updateTime)
     {
-        items[key] = new KeyInfo(key, updateTime, value);
+        items[key] = new KeyInfo(key) { LastUpdate = updateTime, Count = value };
         RaiseChanged();
     }
 
@@ -44,5 +51,19 @@ public sealed class KeysInfo : StoredInfo<KeysInfo>
     public override void CheckFields() => items.Remove("");
 
     /// <summary>One key as it is saved. The time is in synced seconds.</summary>
-    public sealed record KeyInfo(string Key, double LastUpdate, int Count);
+    public sealed class KeyInfo()
+    {
+        public KeyInfo(string key)
+            : this()
+        {
+            Key = key;
+            Add();
+        }
+
+        public string Key { get; init; } = null!;
+        public double LastUpdate { get; set; }
+        public int Count { get; set; }
+
+        public void Add() => (Count, LastUpdate) = (Count + 1, SyncTime.SyncedTime);
+    }
 }

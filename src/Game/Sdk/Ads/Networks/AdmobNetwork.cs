@@ -18,6 +18,7 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     IBannerAdvert? banner;
     string interstitialId = "";
     string rewardedId = "";
+    string bannerId = "";
     Action? onComplete;
     Action? onClose;
     Action? onRewardedLoaded;
@@ -41,6 +42,9 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
 
     public static string LastInterstitialAdapterName { get; private set; } = Mediation.NoPartner;
     public static string LastRewardedAdapterName { get; private set; } = Mediation.NoPartner;
+
+    /// <summary>The real time at which the last rewarded advert closed.</summary>
+    public double lastRewardedRequestTime { get; private set; }
 
     public void OnInitInterstitial()
     {
@@ -122,43 +126,60 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     {
         foreach (var adapter in adapters)
             Log.Info($"Inited adapter: {adapter.Name} = {adapter.State} / {adapter.Description}");
-        interstitial.Load();
-        rewarded.Load();
+        RequestInterstitial();
+        RequestAdmobRewarded();
     }
+
+    void RequestInterstitial() => interstitial.Load();
+
+    void RequestAdmobRewarded() => rewarded.Load();
 
     IMediatedAdvert? CreateInterstitial()
     {
         if (!IsInterstitialEnabled() || client?.CreateInterstitial(interstitialId) is not { } advert)
             return null;
 
-        advert.Paid += value =>
-            HandlePaidEvent(value, AdFormats.Interstitial, LastInterstitialAdapterName, interstitialId);
-        advert.Closed += () => plugin.ExecuteWithDelay(0, onInterstitialClose);
-        advert.Loaded += () =>
-        {
-            LastInterstitialAdapterName = Mediation.GetAdapterName(advert);
-            YandexNetwork.Disabled = true;
-        };
+        advert.Paid += HandlePaidInterstitial;
+        advert.Closed += HandleAdmobClosed;
+        advert.Loaded += () => HandleAdmobAdLoaded(advert);
         return advert;
     }
+
+    static void HandleAdmobAdLoaded(IMediatedAdvert advert)
+    {
+        LastInterstitialAdapterName = Mediation.GetAdapterName(advert);
+        YandexNetwork.Disabled = true;
+    }
+
+    void HandleAdmobClosed() => plugin.ExecuteWithDelay(0, onInterstitialClose);
+
+    void HandlePaidInterstitial(AdValue value) =>
+        HandlePaidEvent(value, AdFormats.Interstitial, LastInterstitialAdapterName, interstitialId);
 
     IMediatedAdvert? CreateRewarded()
     {
         if (!IsRewardedEnabled() || client?.CreateRewarded(rewardedId) is not { } advert)
             return null;
 
-        advert.Paid += value => HandlePaidEvent(value, AdFormats.Rewarded, LastRewardedAdapterName, rewardedId);
-        advert.FailedToLoad += _ => plugin.ExecuteWithDelay(0, OnRewardedFailedToLoad);
+        advert.Paid += HandlePaidRewarded;
+        advert.FailedToLoad += HandleRewardBasedVideoFailedToLoad;
         advert.RewardEarned += HandleRewardBasedVideoRewarded;
         advert.Closed += HandleRewardBasedVideoClosed;
-        advert.Loaded += () =>
-        {
-            LastRewardedAdapterName = Mediation.GetAdapterName(advert);
-            plugin.ExecuteWithDelay(0, onRewardedLoaded);
-            YandexNetwork.Disabled = true;
-        };
+        advert.Loaded += () => HandleRewardBasedVideoLoaded(advert);
         return advert;
     }
+
+    void HandleRewardBasedVideoLoaded(IMediatedAdvert advert)
+    {
+        LastRewardedAdapterName = Mediation.GetAdapterName(advert);
+        plugin.ExecuteWithDelay(0, onRewardedLoaded);
+        YandexNetwork.Disabled = true;
+    }
+
+    void HandleRewardBasedVideoFailedToLoad(string reason) => plugin.ExecuteWithDelay(0, OnRewardedFailedToLoad);
+
+    void HandlePaidRewarded(AdValue value) =>
+        HandlePaidEvent(value, AdFormats.Rewarded, LastRewardedAdapterName, rewardedId);
 
     void HandleRewardBasedVideoRewarded()
     {
@@ -170,21 +191,24 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     {
         if (paysAtClose)
             onComplete?.Invoke();
+        plugin.ExecuteWithDelay(0, () => lastRewardedRequestTime = Clock.RealTime);
         plugin.ExecuteWithDelay(0, onClose);
     }
 
     IBannerAdvert? RequestBanner(bool positionAtBottom)
     {
-        var bannerId = KorvaneIDChecker.GetTokenByType(TokenType.AdMob_Banner);
+        bannerId = KorvaneIDChecker.GetTokenByType(TokenType.AdMob_Banner);
         if (bannerId.Length == 0 || client?.CreateBanner(bannerId, positionAtBottom) is not { } advert)
             return null;
 
         advert.Loaded += () => plugin.ExecuteWithDelay(0, () => (showBanner ? advert.Show : (Action)advert.Hide)());
         advert.FailedToLoad += reason => Log.Info($"Banner failed to load: {reason}");
-        advert.Paid += value => HandlePaidEvent(value, AdFormats.Banner, Mediation.NoPartner, bannerId);
+        advert.Paid += HandlePaidBanner;
         advert.Load(Request("banner"));
         return advert;
     }
+
+    void HandlePaidBanner(AdValue value) => HandlePaidEvent(value, AdFormats.Banner, Mediation.NoPartner, bannerId);
 
     void HandlePaidEvent(AdValue adValue, string type, string network, string adUnitId)
     {

@@ -52,7 +52,7 @@ public sealed class YandexNetwork : NetworkSingleton, INetworkInterstitial, INet
         CallCompanion("setUserConsent", () => client.SetCompanionConsent(privacy.canShowPersonalizedAds));
     }
 
-    public void OnBeginLoadInterstitial() => interstitial.Load();
+    public void OnBeginLoadInterstitial() => LoadInterstitial();
 
     public bool IsInterstitialEnabled() => interstitialAdUnitId.Length > 0;
 
@@ -69,7 +69,7 @@ public sealed class YandexNetwork : NetworkSingleton, INetworkInterstitial, INet
     public void OnInitRewarded(Action onComplete, Action onClose, Action onRewardedLoaded) =>
         (this.onComplete, this.onClose, this.onRewardedLoaded) = (onComplete, onClose, onRewardedLoaded);
 
-    public void OnBeginLoadRewarded() => rewardedAd.Load();
+    public void OnBeginLoadRewarded() => LoadRewarded();
 
     public bool IsRewardedEnabled() => rewardedAdUnitId.Length > 0;
 
@@ -93,6 +93,10 @@ public sealed class YandexNetwork : NetworkSingleton, INetworkInterstitial, INet
             Log.Warning($"Companion SDK {name} failed: {failure}");
         }
     }
+
+    void LoadInterstitial() => interstitial.Load();
+
+    void LoadRewarded() => rewardedAd.Load();
 
     IImpressionAdvert? CreateInterstitial()
     {

@@ -36,9 +36,21 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
     bool collectPersonalData;
     int apiLevel;
 
-    public override AnalyticsNetwork Network => AnalyticsNetwork.Merovale;
-
     static bool IsCached => cachedUuid.Length > 0;
+    static string ServerUrl => Endpoints.Analytics;
+    static string startVersion => StoredSettings.GetString(StartVersionKey, Application.Identity.Version);
+
+    static int sessionCount
+    {
+        get => StoredSettings.GetInt(SessionKey);
+        set => StoredSettings.SetInt(SessionKey, value);
+    }
+
+    static string installTime
+    {
+        get => StoredSettings.GetString(InstallTimeKey);
+        set => StoredSettings.SetString(InstallTimeKey, value);
+    }
 
     public static string GetUuid() => cachedUuid;
 
@@ -54,6 +66,8 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(signed)));
     }
 
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Merovale;
+
     public override void Init(bool allowPersonalized, bool isNewUser)
     {
         if (isInited)
@@ -63,6 +77,7 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
         apiLevel = KorvaneAds.Ask(library => library.ApiLevel) ?? 0;
         if (!StoredSettings.Has(StartVersionKey))
             StoredSettings.SetString(StartVersionKey, Application.Identity.Version);
+        LoadUserProperties();
         LoadEvents();
         isInited = true;
         Note("inited!");
@@ -81,8 +96,7 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
 
     public override void SetCustomerUserID(string id) => StoredSettings.SetString(UserIdKey, id);
 
-    public override void IncreaseSessionId() =>
-        StoredSettings.SetInt(SessionKey, StoredSettings.GetInt(SessionKey) + 1);
+    public override void IncreaseSessionId() => sessionCount++;
 
     public override void SendEvent(string name, IReadOnlyDictionary<string, object>? properties = null) =>
         AddEvent(GetDefaultEvent(name, properties));
@@ -104,7 +118,7 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
     public override void OnPause()
     {
         FlushEvents();
-        playTime.Save();
+        SaveGameTime();
         StoredSettings.Save();
     }
 
@@ -148,11 +162,11 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
             device_id = Personal(device.UniqueIdentifier),
             user_id = StoredSettings.GetString(UserIdKey),
             session_id = sessionGuid,
-            session_counter = StoredSettings.GetInt(SessionKey),
-            playing_time_in_game = MathF.Round(playTime.Save() * 100) / 100,
+            session_counter = sessionCount,
+            playing_time_in_game = MathF.Round(SaveGameTime() * 100) / 100,
             event_name = name,
             event_time = GetCurrentTimestamp(),
-            install_time = StoredSettings.GetString(InstallTimeKey),
+            install_time = installTime,
             bundle_id = app.Identifier,
             os = device.OperatingSystem,
             os_version = SdkText.Of(apiLevel),
@@ -163,7 +177,7 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
             appsflyer_device_id = Resources.Load<IAdjustClient>()?.DeviceId ?? "",
             amplitude_device_id = Resources.Load<IAmplitudeClient>()?.DeviceId ?? "",
             lib_version = LibVersion,
-            start_version = StoredSettings.GetString(StartVersionKey, app.Version),
+            start_version = startVersion,
             version = app.Version,
             device_model = device.Model,
             device_name = Personal(device.Name),
@@ -173,6 +187,8 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
             ),
         };
     }
+
+    float SaveGameTime() => playTime.Save();
 
     string Personal(string value) => collectPersonalData ? value : "";
 
@@ -208,7 +224,7 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
             new("event", JsonConvert.SerializeObject(record)),
             new("hash", GetHashFromEvent(record)),
         ];
-        WWWLoader.Load(Endpoints.Analytics, UploadTimeout, OnReply, form);
+        WWWLoader.Load(ServerUrl, UploadTimeout, OnReply, form);
 
         void OnReply(WWWLoaderResult reply)
         {
@@ -231,22 +247,29 @@ public sealed class MerovaleAnalitycs : AbstractAnalyticsWithImpressionLevel
     void Accept(MerovaleEvent record, string reply)
     {
         toSendQueue.Remove(record);
-        if (SdkText.ReadJson<MerovaleEvent.MerovaleEventResponse>(reply)?.install_time is { } installTime)
-            StoredSettings.SetString(InstallTimeKey, installTime);
+        if (SdkText.ReadJson<MerovaleEvent.MerovaleEventResponse>(reply)?.install_time is { } reported)
+            installTime = reported;
         SaveEvents();
     }
 
+    void SaveUserProperties() =>
+        StoredSettings.SetString(PropertiesKey, JsonConvert.SerializeObject(new SavedUserProperties(userProperties)));
+
     void SaveEvents()
     {
-        StoredSettings.SetString(PropertiesKey, JsonConvert.SerializeObject(new SavedUserProperties(userProperties)));
+        SaveUserProperties();
         StoredSettings.SetString(EventsKey, JsonConvert.SerializeObject(new SavedQueue(toSendQueue)));
     }
 
-    void LoadEvents()
+    void LoadUserProperties()
     {
         var properties = SdkText.ReadJson<SavedUserProperties>(StoredSettings.GetString(PropertiesKey))?.UserProperties
             ?? [];
         userProperties.AddRange(properties.OfType<Tuple>().DistinctBy(property => property.key));
+    }
+
+    void LoadEvents()
+    {
         if (SdkText.ReadJson<SavedQueue>(StoredSettings.GetString(EventsKey))?.toSendQueue is not { } records)
             return;
 

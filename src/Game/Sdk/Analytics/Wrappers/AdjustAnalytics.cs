@@ -18,7 +18,7 @@ public sealed class AdjustAnalytics : AbstractAnalyticsWithImpressionLevel
     // None until the wrapper has started.
     IAdjustClient? client;
 
-    public override AnalyticsNetwork Network => AnalyticsNetwork.Adjust;
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Adjust;
 
     public override void Init(bool allowPersonalized, bool isNewUser)
     {
@@ -67,7 +67,7 @@ public sealed class AdjustAnalytics : AbstractAnalyticsWithImpressionLevel
             SendEvent(tier);
     }
 
-    public override void OnPause() => playTime.Save();
+    public override void OnPause() => SaveGameplayTime();
 
     void ReadEventTokens()
     {
@@ -102,9 +102,11 @@ public sealed class AdjustAnalytics : AbstractAnalyticsWithImpressionLevel
         SaveAndCheckGameplayTime();
     }
 
+    float SaveGameplayTime() => playTime.Save();
+
     void SaveAndCheckGameplayTime()
     {
-        var played = playTime.Save();
+        var played = SaveGameplayTime();
         if (StoredSettings.GetInt(PlayTimeSentKey) > 0)
             return;
 

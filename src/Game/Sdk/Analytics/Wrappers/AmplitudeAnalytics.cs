@@ -19,13 +19,13 @@ public sealed class AmplitudeAnalytics : AbstractAnalyticsWithImpressionLevel
     IAmplitudeClient? client;
     int? daysOfPlaying;
 
-    public override AnalyticsNetwork Network => AnalyticsNetwork.Amplitude;
-
     /// <summary>Adds a parameter to the next revenue report.</summary>
     public static void SetImpressionEventDataParam(string key, object value) =>
         impressionEventDataParameters[key] = value;
 
     public static void SetImpressionEventData(Dictionary<string, object> map) => impressionEventDataParameters = map;
+
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Amplitude;
 
     public override void Init(bool allowPersonalized, bool isNewUser)
     {

@@ -3,7 +3,7 @@ namespace Korvane;
 /// <summary>Stands in for a service without a wrapper, and only logs.</summary>
 public sealed class DummyAnalytics : AbstractAnalytics
 {
-    public override AnalyticsNetwork Network => AnalyticsNetwork.Dummy;
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Dummy;
 
     public override void Init(bool allowPersonalized, bool isNewUser) => isInited = true;
 

@@ -15,7 +15,7 @@ public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
 
     public static bool IsClientInitialized => Resources.Load<IFacebookClient>() is { IsInitialized: true };
 
-    public override AnalyticsNetwork Network => AnalyticsNetwork.Facebook;
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Facebook;
 
     public override void Init(bool allowPersonalized, bool isNewUser)
     {

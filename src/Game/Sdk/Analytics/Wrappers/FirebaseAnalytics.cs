@@ -19,7 +19,7 @@ public sealed class FirebaseAnalytics : AbstractAnalyticsWithImpressionLevel
     public static bool RemoteConfigFetched { get; private set; }
     public static bool RemoteConfigFetchStatus { get; private set; }
 
-    public override AnalyticsNetwork Network => AnalyticsNetwork.Firebase;
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Firebase;
 
     public override void Init(bool allowPersonalized, bool isNewUser)
     {

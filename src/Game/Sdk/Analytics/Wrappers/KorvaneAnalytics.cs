@@ -5,7 +5,7 @@ public sealed class KorvaneAnalytics : AbstractAnalytics
 {
     KorvaneAds? bridge;
 
-    public override AnalyticsNetwork Network => AnalyticsNetwork.Korvane;
+    public override AnalyticsNetwork GetType() => AnalyticsNetwork.Korvane;
 
     public override void Init(bool allowPersonalized, bool isNewUser)
     {

@@ -7,19 +7,23 @@ namespace Data.Quests;
 /// <summary>Every quest, one per row of its sheet. A later sheet updates them in place and removes none.</summary>
 public sealed class QuestsList : SimpleTSVRemoteData, IDataItem
 {
-    readonly OrderedDictionary<int, QuestInfo> quests = [];
+    /// <summary>The rows of the last sheet read, its header included.</summary>
+    [Authored]
+    internal QuestDataLine[] data = [];
+
+    readonly OrderedDictionary<int, QuestInfo> questsDictionary = [];
 
     public IReadOnlyList<QuestInfo> AllQuests
     {
         get
         {
-            if (quests.Count == 0)
+            if (questsDictionary.Count == 0)
                 Init();
-            return quests.Values;
+            return questsDictionary.Values;
         }
     }
 
-    public QuestInfo? this[int id] => quests.GetValueOrDefault(id);
+    public QuestInfo? this[int id] => questsDictionary.GetValueOrDefault(id);
 
     public static QuestInfo NewQuest(QuestType type) =>
         type switch
@@ -30,6 +34,13 @@ public sealed class QuestsList : SimpleTSVRemoteData, IDataItem
             _ => new QuestInfo { Type = type },
         };
 
+    public override void Init()
+    {
+        base.Init();
+        if (questsDictionary.Count == 0 && data.Length > 0)
+            OnData([.. data.Select(line => line.Data)]);
+    }
+
     protected override void OnData(string[][] table)
     {
         if (table.Length == 0)
@@ -38,6 +49,7 @@ public sealed class QuestsList : SimpleTSVRemoteData, IDataItem
             return;
         }
 
+        data = [.. table.Select(row => new QuestDataLine(row))];
         var columns = new SheetColumns(table[0], "QuestsInfos");
         foreach (var row in table.Skip(1))
             ReadRow(columns, row);
@@ -71,8 +83,8 @@ public sealed class QuestsList : SimpleTSVRemoteData, IDataItem
 
         var quest = NewQuest(type);
         quest.ID = id;
-        quests.Remove(id);
-        quests.Add(id, quest);
+        questsDictionary.Remove(id);
+        questsDictionary.Add(id, quest);
         return quest;
     }
 
@@ -84,4 +96,7 @@ public sealed class QuestsList : SimpleTSVRemoteData, IDataItem
     static QuestType ConvertToQuestType(string word) =>
         Enum.GetValues<QuestType>()
             .FirstOrDefault(type => word.Equals(type.ToString(), StringComparison.OrdinalIgnoreCase), QuestType.Build);
+
+    /// <summary>The cells of one row.</summary>
+    public sealed record QuestDataLine(string[] Data);
 }

@@ -6,17 +6,26 @@ namespace Data.Purchases;
 /// <summary>The price of each key that unlocks a look or an interior. Its sheet's rows are key, currency, amount.</summary>
 public sealed class BuyingKeysList : SimpleTSVRemoteData, IDataItem
 {
-    Dictionary<string, Price>? prices;
+    [Authored]
+    public KeyRow[] Keys = [];
+
+    Dictionary<string, Price>? keysDictionary;
 
     /// <summary>The key's price; null for a key that is not for sale.</summary>
     public Price? this[string key]
     {
         get
         {
-            if (prices is null)
+            if (keysDictionary is null)
                 Init();
-            return prices?.GetValueOrDefault(key);
+            return keysDictionary?.GetValueOrDefault(key);
         }
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        BuildLookup();
     }
 
     protected override void OnData(string[][] table)
@@ -27,14 +36,18 @@ public sealed class BuyingKeysList : SimpleTSVRemoteData, IDataItem
             return;
         }
 
-        prices = [];
-        foreach (var row in table)
-        {
-            if (
-                row is [not "" and var key, var currency, var amount, ..]
-                && SheetColumns.TryReadPrice(currency, amount, out var price)
-            )
-                prices.TryAdd(key, price);
-        }
+        Keys = [.. table.Select(ReadRow).OfType<KeyRow>().DistinctBy(row => row.Key)];
+        BuildLookup();
     }
+
+    static KeyRow? ReadRow(string[] cells) =>
+        cells is [not "" and var key, var currency, var amount, ..]
+        && SheetColumns.TryReadPrice(currency, amount, out var price)
+            ? new KeyRow(key, price)
+            : null;
+
+    void BuildLookup() => keysDictionary = Keys.ToDictionary(row => row.Key, row => row.Price);
+
+    /// <summary>A key that is for sale.</summary>
+    public sealed record KeyRow(string Key, Price Price);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Korvane.Helpers.Utils;
 using static Data.Users.WalletInfo;
 
@@ -47,7 +48,7 @@ public sealed class TalentsList : SimpleTSVRemoteData, IDataItem
         {
             var value = columns.Cell(row, "value");
             var isNextTalent = values.Count > 0 && columns.Cell(row, "id") != "";
-            if (isNextTalent || value == "" || ReadPrice(columns.Cell(row, "price")) is not { } price)
+            if (isNextTalent || value == "" || !TryGetPrice(columns.Cell(row, "price"), out var price))
                 break;
 
             values.Add(value);
@@ -56,10 +57,11 @@ public sealed class TalentsList : SimpleTSVRemoteData, IDataItem
         talent.FillBalance(values, prices);
     }
 
-    static Price? ReadPrice(string text)
+    static bool TryGetPrice(string text, [NotNullWhen(true)] out Price? price)
     {
         var words = text.Split(' ');
         var currency = words is [_, "кр" or "кр." or "hard" or "crystal" or "cr", ..] ? MoneyType.Hard : MoneyType.Soft;
-        return Number.Read<double>(words[0]) is { } amount ? new Price(currency, amount) : null;
+        price = Number.Read<double>(words[0]) is { } amount ? new Price(currency, amount) : null;
+        return price is not null;
     }
 }
