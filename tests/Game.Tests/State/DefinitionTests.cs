@@ -1,5 +1,6 @@
 using Data;
 using Data.Buffs;
+using Data.Quests;
 using Data.Talents;
 using Data.World;
 using Default;
@@ -62,6 +63,26 @@ public sealed class DefinitionTests
     {
         var game = new MiniGamesList.MiniGameInfo { ContentRewardRoute = route };
         Assert.Equal((previous, next), (game.GetPreviousRewardLevel(level), game.GetNextRewardLevel(level)));
+    }
+
+    [Fact]
+    public void A_saved_level_beyond_a_shortened_table_counts_as_the_last()
+    {
+        var talent = new ParamTalent
+        {
+            Values = [new(new ParamValue { Value = 0.1f }), new(new ParamValue { Value = 0.25f })],
+        };
+
+        Assert.StartsWith("25", talent.GetInfo(manager: null, level: 7));
+        Assert.Equal("", talent.GetInfo(manager: null, level: -1));
+    }
+
+    [Fact]
+    public void A_parking_quest_with_nothing_to_count_is_either_done_or_not()
+    {
+        var quest = new UpgradeQuestInfo { BuildingName = "parking", Value = 1 };
+
+        Assert.Equal((0, 1), (quest.GetProgress(0), quest.GetProgress(1)));
     }
 
     [Fact]

@@ -24,6 +24,16 @@ public sealed class RecordTests
     ) => Assert.Equal((read, type, value), (Price.TryParse(text, out var price), price!.Type, price.Value));
 
     [Fact]
+    public void A_second_profile_is_refused_and_the_first_stays() =>
+        Play(_ =>
+        {
+            var first = User;
+
+            Assert.Throws<InvalidOperationException>(() => UsersController.LoadCurrent("456"));
+            Assert.Same(first, User);
+        });
+
+    [Fact]
     public void The_wallet_starts_from_the_tuning_values_and_affords_exactly_what_it_holds() =>
         Play(_ =>
         {

@@ -70,8 +70,7 @@ public sealed class Customers : Asset
 
     static ActiveGameObject? Dress(Component wearer, ActiveGameObject? visual)
     {
-        // The wearer is still switched off, so its last look is found only among inactive objects.
-        wearer.FindInChildren<ActiveGameObject>(includeInactive: true)?.Hide();
+        wearer.FindInChildren<ActiveGameObject>()?.Hide();
         if (visual is null)
             return null;
 
