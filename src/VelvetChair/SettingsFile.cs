@@ -21,7 +21,7 @@ public static class SettingsFile
     /// <exception cref="StartException">The directory's file cannot be read or is malformed.</exception>
     public static AppSettings Load(string dataDirectory)
     {
-        using var defaults = typeof(SettingsFile).Assembly.GetManifestResourceStream(Name)!;
+        var defaults = typeof(SettingsFile).Assembly.ReadEmbedded(Name);
         var merged = JsonNode.Parse(defaults)!.AsObject();
         var path = Path.Combine(dataDirectory, Name);
         try

@@ -126,14 +126,14 @@ public sealed class DrawingTests : WindowTest
     [WindowFact]
     public void A_sprite_stands_upright_and_a_radial_fill_runs_clockwise()
     {
-        const string redOverBlue = """
+        const string RedOverBlue = """
             <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
               <rect width="10" height="5" fill="#E61A1A"/><rect y="5" width="10" height="5" fill="#1A1AE6"/>
             </svg>
             """;
         var dial = Stage
             .Create("Dial")
-            .Add(new SpriteRenderer { Sprite = new SvgSprite(redOverBlue), FixedSize = new(8) });
+            .Add(new SpriteRenderer { Sprite = new SvgSprite(RedOverBlue), FixedSize = new(8) });
         (dial.FacesCamera, dial.OnTop, dial.Material) = (true, true, new(Shader.RadialFill));
         dial.Material.SetFloat(ShaderParameter.FillAmount, 0.5f);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Playtest.Robot;
 
 namespace Window.Tests;
 
@@ -9,7 +10,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    readonly string directory = Directory.CreateTempSubdirectory("velvet-chair-").FullName;
+    readonly ScratchDirectory data = new();
     readonly List<Process> started = [];
 
     public void Dispose()
@@ -20,7 +21,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
             game.WaitForExit();
             game.Dispose();
         }
-        Directory.Delete(directory, recursive: true);
+        data.Dispose();
     }
 
     [WindowTheory]
@@ -58,11 +59,11 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
     [WindowFact]
     public void Malformed_settings_are_named_and_nothing_is_touched()
     {
-        var settings = Path.Combine(directory, "settings.json");
+        var settings = Path.Combine(data.Path, "settings.json");
         File.WriteAllText(settings, "{ \"storeUrl\": ");
 
         Assert.Contains(settings, Assert.Single(Refusal(Start())));
-        Assert.Equal([settings], Directory.GetFileSystemEntries(directory));
+        Assert.Equal([settings], Directory.GetFileSystemEntries(data.Path));
     }
 
     [WindowFact]
@@ -87,7 +88,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
         // A test run in the background inherits an ignored SIGINT, which a player's terminal would not pass on.
         var program = Path.Combine(AppContext.BaseDirectory, "VelvetChair.dll");
         var arguments =
-            $"--default-signal=INT dotnet \"{program}\" {options ?? $"--window 270x480 --data-dir {directory}"}";
+            $"--default-signal=INT dotnet \"{program}\" {options ?? $"--window 270x480 --data-dir {data.Path}"}";
         var start = new ProcessStartInfo("env", arguments)
         {
             RedirectStandardOutput = true,
@@ -96,7 +97,7 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
             {
                 ["DISPLAY"] = screen.Display,
                 ["SDL_VIDEO_DRIVER"] = null,
-                ["XDG_RUNTIME_DIR"] = directory,
+                ["XDG_RUNTIME_DIR"] = data.Path,
                 ["WAYLAND_DISPLAY"] = null,
                 ["SDL_AUDIO_DRIVER"] = "none",
             },

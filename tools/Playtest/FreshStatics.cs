@@ -34,6 +34,7 @@ public static class FreshStatics
         }
     }
 
+    /// <summary>A second copy of our assemblies, and the way values cross into it.</summary>
     sealed class FreshContext : AssemblyLoadContext
     {
         // The two libraries that keep our types in static caches come along.

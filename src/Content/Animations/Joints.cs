@@ -2,7 +2,7 @@ using Content.Models.People;
 
 namespace Content.Animations;
 
-/// <summary>The words in which clips for a <see cref="Figure"/> are written. Angles are in degrees.</summary>
+/// <summary>The words in which clips for a <see cref="Models.People.Figure"/> are written. Angles are in degrees.</summary>
 static class Joints
 {
     const string BodyPath = "Body";

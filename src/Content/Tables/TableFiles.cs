@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Content.Tables;
 
 /// <summary>The tab-separated sheets that are built into the game.</summary>
@@ -5,28 +7,20 @@ static class TableFiles
 {
     const string TextsFolder = "Texts/";
 
+    static readonly Assembly Content = typeof(TableFiles).Assembly;
+
     /// <summary>The sheet of that name, such as "buildings".</summary>
-    public static string Read(string name) => ReadResource($"{name}.tsv");
+    public static string Read(string name) => Content.ReadEmbedded($"{name}.tsv");
 
     /// <summary>Every area's texts as one sheet. Each file starts with the same header row.</summary>
     public static string ReadTexts() =>
         string.Join(
             '\n',
-            typeof(TableFiles)
-                .Assembly.GetManifestResourceNames()
-                .Where(resource => resource.Replace('\\', '/').StartsWith(TextsFolder, StringComparison.Ordinal))
-                .Order(StringComparer.Ordinal)
+            Content
+                .EmbeddedIn(TextsFolder)
                 .SelectMany(
-                    (resource, index) => ReadResource(resource).TrimEnd('\n').Split('\n').Skip(index == 0 ? 0 : 1)
+                    (resource, index) =>
+                        Content.ReadEmbedded(resource).TrimEnd('\n').Split('\n').Skip(index == 0 ? 0 : 1)
                 )
         );
-
-    static string ReadResource(string resource)
-    {
-        using var reader = new StreamReader(
-            typeof(TableFiles).Assembly.GetManifestResourceStream(resource)
-                ?? throw new FileNotFoundException($"No table is named {resource}.")
-        );
-        return reader.ReadToEnd();
-    }
 }

@@ -20,7 +20,7 @@ sealed class GlRenderer : IGraphicsDevice
         assets = new GpuAssets(gl);
         var flat = new FlatPainter(gl, assets, Statistics);
         canvases = new InterfacePass(gl, flat);
-        world = new WorldPass(gl, new(gl, assets, Statistics), flat, canvases, new(gl, assets, Statistics));
+        world = new WorldPass(gl, new(gl, assets, Statistics), flat, new(gl, assets, Statistics));
         blur = new BlurFilter(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -40,7 +40,7 @@ sealed class GlRenderer : IGraphicsDevice
             world.Draw(main, Window);
         else
             Window.Clear(gl, Colour.Black.ToVector());
-        canvases.DrawOnScreen(Window);
+        canvases.Draw(Window);
 
         if (++framesDrawn % FramesBetweenSweeps != 0)
             return;

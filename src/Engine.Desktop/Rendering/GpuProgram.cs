@@ -49,9 +49,9 @@ sealed class GpuProgram
 
     void Attach(ShaderType type, string file, string variant)
     {
-        using var source = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream(file)!);
+        var source = typeof(GpuProgram).Assembly.ReadEmbedded(file);
         var shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n#define {variant}\n#line 1\n{source.ReadToEnd()}");
+        gl.ShaderSource(shader, $"#version 330 core\n#define {variant}\n#line 1\n{source}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");

@@ -1,23 +1,23 @@
 namespace Engine.Desktop.Rendering;
 
-/// <summary>Draws the canvases: those on the screen over everything, those in the world as part of it.</summary>
+/// <summary>Draws the canvases over everything else.</summary>
 sealed class InterfacePass(GL gl, FlatPainter painter)
 {
     readonly UiDrawList list = new();
 
-    public void DrawOnScreen(Surface screen)
+    public void Draw(Surface screen)
     {
-        list.BuildScreen();
+        list.Build();
         screen.Bind(gl);
         painter.ToClip = Matrix4x4.CreateOrthographicOffCenter(0, screen.Width, 0, screen.Height, -1, 1);
-        Draw(onTop: true);
-    }
-
-    public void DrawInWorld(Vector3 viewDirection, int layerMask)
-    {
-        painter.Flush();
-        list.BuildWorld(viewDirection, layerMask);
-        Draw(onTop: false);
+        foreach (ref readonly var batch in list.Batches)
+        {
+            ClipTo(batch.Clip);
+            painter.Use(Brush.Of(batch.Material, batch.Texture, onTop: true));
+            Add(list.Indices.Slice(batch.FirstIndex, batch.IndexCount), batch.Material?.Colour ?? Colour.White);
+            painter.Flush();
+        }
+        ClipTo(null);
     }
 
     static Rect AreaOf(ReadOnlySpan<UiVertex> vertices)
@@ -26,18 +26,6 @@ sealed class InterfacePass(GL gl, FlatPainter painter)
         foreach (ref readonly var vertex in vertices)
             (min, max) = (Vector2.Min(min, vertex.Position.XY()), Vector2.Max(max, vertex.Position.XY()));
         return Rect.Between(min, max);
-    }
-
-    void Draw(bool onTop)
-    {
-        foreach (ref readonly var batch in list.Batches)
-        {
-            ClipTo(batch.Clip);
-            painter.Use(Brush.Of(batch.Material, batch.Texture, onTop));
-            Add(list.Indices.Slice(batch.FirstIndex, batch.IndexCount), batch.Material?.Colour ?? Colour.White);
-            painter.Flush();
-        }
-        ClipTo(null);
     }
 
     void ClipTo(Rect? clip)

@@ -33,9 +33,9 @@ sealed class SampleBuffers(GL gl) : IDisposable
 
     void Attach(uint buffer, FramebufferAttachment attachment, InternalFormat format)
     {
-        const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
-        gl.BindRenderbuffer(target, buffer);
-        gl.RenderbufferStorageMultisample(target, Samples, format, (uint)surface.Width, (uint)surface.Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, target, buffer);
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+        gl.BindRenderbuffer(Target, buffer);
+        gl.RenderbufferStorageMultisample(Target, Samples, format, (uint)surface.Width, (uint)surface.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
     }
 }

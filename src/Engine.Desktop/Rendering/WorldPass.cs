@@ -1,7 +1,7 @@
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Draws what one camera sees: solid things, the blobs beneath people, then all that is see-through.</summary>
-sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, InterfacePass canvases, ShadowBaker shadows)
+sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shadows)
 {
     readonly WorldPictures pictures = new(flat);
     readonly Sightings seen = new();
@@ -36,7 +36,6 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, InterfacePass ca
             pictures.AddBlob(blob, view, maps.Region.SunDirection);
         DrawSeeThrough(view, onTop: false);
         DrawParticles(camera, view);
-        canvases.DrawInWorld(view.Forward, camera.LayerMask);
         DrawSeeThrough(view, onTop: true);
         flat.Flush();
         frame.CopyTo(gl, destination);

@@ -33,11 +33,11 @@ sealed class WorldPictures(FlatPainter painter)
 
     public void AddBlob(BlobShadow blob, in View view, Vector3 sunDirection)
     {
-        const float softEdge = 1.45f;
+        const float SoftEdge = 1.45f;
         ref readonly var pose = ref blob.Transform.LocalToWorld;
         var centre = pose.Translation - view.Forward * BlobLift;
-        var right = (pose.X.AsVector3() with { Y = 0 }) * (blob.Size.X / 2 * softEdge);
-        var ahead = (pose.Z.AsVector3() with { Y = 0 }) * (blob.Size.Y / 2 * softEdge);
+        var right = (pose.X.AsVector3() with { Y = 0 }) * (blob.Size.X / 2 * SoftEdge);
+        var ahead = (pose.Z.AsVector3() with { Y = 0 }) * (blob.Size.Y / 2 * SoftEdge);
         var halfCast = (sunDirection with { Y = 0 }) * (blob.Height * pose.Y.Length() / -sunDirection.Y / 2);
 
         painter.Use(new(blob.Size.Y > VehicleLength ? StockTextures.SoftSquare : StockTextures.SoftDot));

@@ -19,11 +19,11 @@ sealed unsafe class GameWindow : IDisposable
     {
         StartVideo(title);
         var (width, height) = size ?? FitMonitor();
-        const SDL_WindowFlags flags =
+        const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(title, width, height, flags);
+        window = SDL_CreateWindow(title, width, height, Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
         {

@@ -7,10 +7,8 @@ namespace Engine.Graphics;
 /// </summary>
 public sealed class Camera : Component
 {
-    public const int AllLayers = ~0;
-
     /// <summary>The running camera that is marked as the main one; of several, the one enabled last.</summary>
-    public static Camera? Main => RenderScene.Current.RunningCameras.FindLast(static camera => camera.IsMain);
+    public static Camera? Main => Roster<Camera>.Current.FindLast(static camera => camera.IsMain);
 
     [Authored]
     public bool IsMain { get; set; }
@@ -34,7 +32,7 @@ public sealed class Camera : Component
 
     /// <summary>One bit for each layer that it sees.</summary>
     [Authored]
-    public int LayerMask { get; set; } = AllLayers;
+    public int LayerMask { get; set; } = SceneObject.AllLayers;
 
     [Authored]
     public Colour Background { get; set; } = Colour.Hex(0xCFE9F7);
@@ -79,7 +77,7 @@ public sealed class Camera : Component
 
     Vector3 ViewportToPixels => new(PixelWidth, PixelHeight, 1);
 
-    public bool Sees(SceneObject sceneObject) => (LayerMask & (1 << sceneObject.Layer)) != 0;
+    public bool Sees(SceneObject sceneObject) => sceneObject.IsOnLayers(LayerMask);
 
     /// <summary>Draws into the target texture at once.</summary>
     public void Render()
@@ -119,7 +117,7 @@ public sealed class Camera : Component
         new Vector2(Aspect, 1)
         * (IsOrthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
-    protected override void WhenEnabled() => RenderScene.Current.RunningCameras.Add(this);
+    protected override void WhenEnabled() => Roster<Camera>.Current.Add(this);
 
-    protected override void WhenDisabled() => RenderScene.Current.RunningCameras.Remove(this);
+    protected override void WhenDisabled() => Roster<Camera>.Current.Remove(this);
 }

@@ -30,7 +30,7 @@ public sealed class Lighting : Component
 
     public Vector3 SunDirection => Vector3.Transform(Vector3.UnitZ, SunRotation);
 
-    protected override void WhenEnabled() => RenderScene.Current.Lightings.Add(this);
+    protected override void WhenEnabled() => Roster<Lighting>.Current.Add(this);
 
-    protected override void WhenDisabled() => RenderScene.Current.Lightings.Remove(this);
+    protected override void WhenDisabled() => Roster<Lighting>.Current.Remove(this);
 }

@@ -125,5 +125,6 @@ sealed class MeshPainter(int side)
 
     static float Cross(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
+    /// <summary>A lit vertex on the canvas, with its depth in z.</summary>
     readonly record struct Corner(Vector3 Place, Vector4 Colour);
 }

@@ -15,14 +15,10 @@ public sealed class RenderScene
     /// <summary>In no particular order.</summary>
     public ReadOnlySpan<Renderer> Renderers => CollectionsMarshal.AsSpan(renderers);
 
-    public ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(RunningCameras);
+    public ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(Roster<Camera>.Current);
 
     /// <summary>The lighting enabled last, or plain daylight.</summary>
-    public Lighting Lighting => Lightings is [.., var latest] ? latest : daylight;
-
-    internal List<Camera> RunningCameras { get; } = [];
-
-    internal List<Lighting> Lightings { get; } = [];
+    public Lighting Lighting => Roster<Lighting>.Current is [.., var latest] ? latest : daylight;
 
     internal void Add(Renderer renderer)
     {

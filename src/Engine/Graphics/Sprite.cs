@@ -6,8 +6,8 @@ public abstract class Sprite : Asset
     /// <summary>In interface units.</summary>
     public abstract Vector2 Size { get; }
 
-    /// <summary>The left, bottom, right and top margins that a sliced image does not stretch.</summary>
-    public Vector4 Border { get; init; }
+    /// <summary>The margins that a sliced image does not stretch.</summary>
+    public Insets Border { get; init; }
 
     /// <summary>The picture, as fine as it needs to be to cover that many pixels.</summary>
     public abstract Texture TextureFor(Vector2 pixels);

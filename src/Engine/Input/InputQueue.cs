@@ -6,7 +6,7 @@ namespace Engine.Input;
 /// </summary>
 public static class InputQueue
 {
-    static Queue<InputEvent> Events => PointerRouter.Current.Pending;
+    static Queue<InputEvent> Events => InputRouter.Current.Pending;
 
     public static void PointerDown(Vector2 position, int pointer = PointerId.Mouse) =>
         Events.Enqueue(new(InputEventKind.PointerDown, position, pointer));

@@ -6,9 +6,9 @@ public sealed class KeyShield : Component
     [Authored]
     public Signal OnEscape { get; } = new();
 
-    protected override void WhenEnabled() => PointerRouter.Current.Shields.Add(this);
+    protected override void WhenEnabled() => Roster<KeyShield>.Current.Add(this);
 
-    protected override void WhenDisabled() => PointerRouter.Current.Shields.Remove(this);
+    protected override void WhenDisabled() => Roster<KeyShield>.Current.Remove(this);
 
     internal void Take(Key key)
     {

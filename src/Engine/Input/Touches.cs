@@ -10,7 +10,7 @@ public static class Touches
     public static bool AnyWentUp => Pointers.WentUp.Count > 0;
 
     /// <summary>Where a pointer was last seen, in screen pixels.</summary>
-    public static Vector2 Position => PointerRouter.Current.LastPosition;
+    public static Vector2 Position => InputRouter.Current.LastPosition;
 
-    static HeldSet<int> Pointers => PointerRouter.Current.Pointers;
+    static HeldSet<int> Pointers => InputRouter.Current.Pointers;
 }

@@ -9,7 +9,7 @@ public sealed class UiEventSystem : Component
     [Authored]
     public float DragThreshold { get; set; } = DefaultDragThreshold;
 
-    protected override void WhenEnabled() => PointerRouter.Current.DragThreshold = DragThreshold;
+    protected override void WhenEnabled() => InputRouter.Current.DragThreshold = DragThreshold;
 
-    protected override void WhenDisabled() => PointerRouter.Current.DragThreshold = DefaultDragThreshold;
+    protected override void WhenDisabled() => InputRouter.Current.DragThreshold = DefaultDragThreshold;
 }

@@ -1,7 +1,7 @@
 namespace Engine.Interface;
 
 /// <summary>
-/// The root of a tree of interface elements. On the screen it fills the window and its world units are pixels. A
+/// The root of a tree of interface elements. It fills the window and its world units are pixels. A
 /// canvas inside another keeps its rectangle but is drawn and hit at its own sorting order.
 /// </summary>
 public sealed class Canvas : UiComponent
@@ -10,22 +10,14 @@ public sealed class Canvas : UiComponent
     [Authored]
     public int SortingOrder { get; set; }
 
-    /// <summary>A canvas in the world keeps its transform and size, is drawn by cameras and takes no pointer.</summary>
-    [Authored]
-    public bool IsInWorld { get; set; }
-
-    /// <summary>The resolution of the text and icons of a canvas in the world.</summary>
-    [Authored]
-    public float WorldPixelsPerUnit { get; set; } = 3;
-
-    /// <summary>The camera whose picture the canvas lies over. A screen canvas covers the window either way.</summary>
+    /// <summary>The camera whose picture the canvas lies over. It covers the window either way.</summary>
     [Authored]
     public Camera? WorldCamera { get; set; }
 
     [Authored]
     public float PlaneDistance { get; set; }
 
-    /// <summary>The outermost canvas, which decides on space and scale.</summary>
+    /// <summary>The outermost canvas, which decides on the scale.</summary>
     public Canvas Root
     {
         get
@@ -38,17 +30,12 @@ public sealed class Canvas : UiComponent
     }
 
     /// <summary>Pixels per canvas unit.</summary>
-    public float ScaleFactor =>
-        Root is var root && root.IsInWorld
-            ? root.WorldPixelsPerUnit
-            : root.Find<CanvasScaler>()?.ScaleFor(Screen.Size) ?? 1;
-
-    public Rect PixelRect => new(Vector2.Zero, Screen.Size);
+    public float ScaleFactor => Root.Find<CanvasScaler>()?.ScaleFor(Screen.Size) ?? 1;
 
     // First, so that the other components of a new window find their rectangles at full size.
     protected internal override int ExecutionOrder => int.MinValue;
 
-    static List<Canvas> Enlisted => InterfaceSystem.Current.Canvases;
+    static List<Canvas> Enlisted => Roster<Canvas>.Current;
 
     /// <summary>Brings every canvas and every pending layout up to date at once.</summary>
     public static void UpdateAll()
@@ -58,15 +45,12 @@ public sealed class Canvas : UiComponent
         Layout.RebuildDirty();
     }
 
-    /// <summary>Fills a list with the enabled canvases of one space, from back to front.</summary>
-    internal static void Collect(List<Canvas> canvases, bool inWorld)
+    /// <summary>Fills a list with the enabled canvases, from back to front.</summary>
+    internal static void Collect(List<Canvas> canvases)
     {
         canvases.Clear();
         foreach (var canvas in Enlisted)
         {
-            if (canvas.Root.IsInWorld != inWorld)
-                continue;
-
             var place = canvases.Count;
             while (place > 0 && canvases[place - 1].SortingOrder > canvas.SortingOrder)
                 place--;
@@ -76,7 +60,7 @@ public sealed class Canvas : UiComponent
 
     internal void FitScreen()
     {
-        if (IsInWorld || Root != this)
+        if (Root != this)
             return;
 
         var scale = ScaleFactor;

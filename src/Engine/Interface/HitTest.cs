@@ -8,7 +8,7 @@ public static class HitTest
     /// <summary>The topmost graphic that takes the pointer there.</summary>
     public static Graphic? At(Vector2 point)
     {
-        Canvas.Collect(Canvases, inWorld: false);
+        Canvas.Collect(Canvases);
         for (var i = Canvases.Count - 1; i >= 0; i--)
             if (GroupAlpha.Over(Canvases[i].Transform).BlocksPointer && Below(Canvases[i].UiRect, point) is { } hit)
                 return hit;
@@ -23,8 +23,7 @@ public static class HitTest
     public static bool Reaches(UiRect element)
     {
         var point = element.ScreenRect.Centre;
-        return new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
-            && At(point)?.Transform.IsWithin(element) == true;
+        return new Rect(Vector2.Zero, Screen.Size).Contains(point) && At(point)?.Transform.IsWithin(element) == true;
     }
 
     static Graphic? Below(UiRect element, Vector2 point)

@@ -18,6 +18,7 @@ sealed class Crowd : FrameSystem
     readonly List<Body> bodies = [];
     readonly int[] firstInCell = [.. Enumerable.Repeat(Nobody, CellsAcross * CellsAcross)];
 
+    /// <summary>Where an agent stands in this frame, linked to the next in its cell.</summary>
     readonly record struct Body(NavigationAgent Agent, Vector2 Position, float Radius, int Cell, int NextInCell);
 
     protected internal override FramePhase Phase => FramePhase.Navigation;

@@ -12,6 +12,7 @@ sealed class PathFinder(FloorCorner[] corners, EdgeGrid walls)
     readonly int[] cameFrom = new int[corners.Length];
     readonly PriorityQueue<Leg, float> open = new(corners.Length * 4);
 
+    /// <summary>A straight walk between two corners, and the whole way to its end.</summary>
     readonly record struct Leg(int From, int To, float Walked);
 
     /// <summary>Appends the bends between two points of an island, and then the goal.</summary>

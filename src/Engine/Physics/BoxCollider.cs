@@ -11,9 +11,9 @@ public sealed class BoxCollider : Component
 
     public static BoxCollider Around(Bounds bounds) => new() { Centre = bounds.Centre, Size = bounds.Size };
 
-    protected override void WhenEnabled() => Runtime.Current.Get<Roster<BoxCollider>>().Add(this);
+    protected override void WhenEnabled() => Roster<BoxCollider>.Current.Add(this);
 
-    protected override void WhenDisabled() => Runtime.Current.Get<Roster<BoxCollider>>().Remove(this);
+    protected override void WhenDisabled() => Roster<BoxCollider>.Current.Remove(this);
 
     /// <summary>How far along the ray it enters the box. A ray that starts inside never does.</summary>
     internal float? DistanceAlong(Ray ray)

@@ -8,12 +8,12 @@ public static class AuthoredFields
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Type, FieldInfo[]> known = [];
+    static readonly Dictionary<Type, FieldInfo[]> Known = [];
 
     public static FieldInfo[] Of(Type type)
     {
-        if (!known.TryGetValue(type, out var fields))
-            known[type] = fields = [.. type.BaseType is { } parent ? Of(parent) : [], .. DeclaredBy(type)];
+        if (!Known.TryGetValue(type, out var fields))
+            Known[type] = fields = [.. type.BaseType is { } parent ? Of(parent) : [], .. DeclaredBy(type)];
         return fields;
     }
 

@@ -5,7 +5,7 @@ namespace Engine.Scenes;
 /// <summary>Starts components and steps those that override a step.</summary>
 sealed class ComponentStepper : FrameSystem
 {
-    static readonly Dictionary<Type, StepKinds> overridden = [];
+    static readonly Dictionary<Type, StepKinds> Overridden = [];
 
     readonly Queue<Component> unstarted = [];
     readonly StepList fixedSteps = new(StepKinds.Fixed, static component => component.StepFixed());
@@ -44,10 +44,10 @@ sealed class ComponentStepper : FrameSystem
 
     static StepKinds KindsOf(Type type)
     {
-        if (overridden.TryGetValue(type, out var kinds))
+        if (Overridden.TryGetValue(type, out var kinds))
             return kinds;
 
-        return overridden[type] =
+        return Overridden[type] =
             If(nameof(Component.StepFixed), StepKinds.Fixed)
             | If(nameof(Component.StepFrame), StepKinds.Frame)
             | If(nameof(Component.StepLate), StepKinds.Late);

@@ -44,5 +44,6 @@ public sealed class ResourceCatalogue
         return resource;
     }
 
+    /// <summary>A listed resource, whose type is known before it is built.</summary>
     sealed record Entry(string Path, Type Type, Lazy<object> Value);
 }

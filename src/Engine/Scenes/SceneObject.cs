@@ -6,6 +6,9 @@ namespace Engine.Scenes;
 /// </summary>
 public sealed class SceneObject : EngineObject
 {
+    /// <summary>The layer mask that leaves nothing out.</summary>
+    public const int AllLayers = ~0;
+
     readonly List<Component> components = [];
 
     public SceneObject(string name, Transform? transform = null)
@@ -35,6 +38,9 @@ public sealed class SceneObject : EngineObject
 
     /// <summary>Where a root object lives; a child lives where its root does.</summary>
     internal Residence Residence { get; set; }
+
+    /// <summary>Bit n of a mask stands for the objects of layer n.</summary>
+    public bool IsOnLayers(int mask) => (mask & 1 << Layer) != 0;
 
     public void SetActive(bool active)
     {

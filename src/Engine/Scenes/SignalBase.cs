@@ -80,11 +80,13 @@ public abstract class SignalBase
             ? method
             : throw new ArgumentException("Bind a component's method, not a capturing lambda.", nameof(method));
 
+    /// <summary>A binding with an argument, of whatever type.</summary>
     interface IFixedCall
     {
         Action Copy(Cloner cloner);
     }
 
+    /// <summary>A method and its argument, both of which follow a clone.</summary>
     sealed class FixedCall<TArgument>(Action<TArgument> method, TArgument argument) : IFixedCall
     {
         public void Invoke() => method(argument);

@@ -41,18 +41,4 @@ public static class Clock
         Runtime.Current.Get<RoutineRunner>().After(Wait.RealSeconds(realSeconds), cancellation);
 
     public static Task NextFrame() => Runtime.Current.Get<RoutineRunner>().After(Wait.Frame, default);
-
-    /// <summary>Lets a task run unawaited. A failure is logged; a cancellation is none.</summary>
-    public static async void Forget(this Task task)
-    {
-        try
-        {
-            await task;
-        }
-        catch (OperationCanceledException) { }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
 }

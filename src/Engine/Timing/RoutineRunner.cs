@@ -50,6 +50,7 @@ sealed class RoutineRunner : FrameSystem
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
+    /// <summary>Resumes the routines that wait for the frame to be drawn.</summary>
     sealed class EndOfFrameRunner : FrameSystem
     {
         protected internal override FramePhase Phase => FramePhase.EndOfFrame;

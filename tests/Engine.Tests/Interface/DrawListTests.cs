@@ -17,7 +17,7 @@ public sealed class DrawListTests : InterfaceTest
         var window = Element(Root, 100, 20, new Clipper());
         Element(Element(window, 20, 100, new Clipper()), 200, 200, new Image());
 
-        list.BuildScreen();
+        list.Build();
 
         Assert.Equal(
             [(null, 30), (new Rect(340, 620, 40, 40), 6)],
@@ -33,7 +33,7 @@ public sealed class DrawListTests : InterfaceTest
         Element(NewCanvas(order: 1).Transform, 10, 10, new Image { Colour = new(0.2f, 0, 0) });
         Element(Root, 10, 10, new Image { Colour = new(0.1f, 0, 0) });
 
-        list.BuildScreen();
+        list.Build();
 
         Assert.Equal(
             [(0.1f, 1), (0.2f, 1), (0.3f, 0.5f)],
@@ -46,7 +46,7 @@ public sealed class DrawListTests : InterfaceTest
     {
         Element(Root, 33.3f, 33.3f, new Image { Sprite = new SvgSprite(Flag) }).AnchoredPosition = new(0.2f);
 
-        list.BuildScreen();
+        list.Build();
 
         var atlas = (PixelTexture)list.Batches[0].Texture!;
         var (low, high) = (list.Vertices[0], list.Vertices[2]);
@@ -66,9 +66,9 @@ public sealed class DrawListTests : InterfaceTest
         var label = new Label { Text = "Spa" };
         Element(Root, 50, 50, label);
         var image = Element(Root, 190, 190, new Image()).Find<Image>()!;
-        list.BuildScreen();
+        list.Build();
 
-        for (var generation = UiAtlas.Generation; generation == UiAtlas.Generation; list.BuildScreen())
+        for (var generation = UiAtlas.Generation; generation == UiAtlas.Generation; list.Build())
             image.Sprite = new SvgSprite(Flag);
 
         var drawn = list.Vertices[0].Uv;
@@ -103,31 +103,12 @@ public sealed class DrawListTests : InterfaceTest
     [InlineData(4, 2)]
     public void Sliced_corners_keep_their_size_or_shrink_evenly(float width, float corner)
     {
-        var image = new Image { Sprite = new SvgSprite(Flag) { Border = new(4) } };
+        var image = new Image { Sprite = new SvgSprite(Flag) { Border = 4 } };
         Element(Root, width, 50, image);
 
         var vertices = image.MeshAt(1).Vertices;
 
         Assert.Equal(new Vector3(corner, corner, 0), vertices[2].Position - vertices[0].Position);
-    }
-
-    [Fact]
-    public void Canvases_in_the_world_are_drawn_farthest_first_and_not_on_the_screen()
-    {
-        foreach (var depth in (float[])[1, 5])
-            Element(Stage.Create("Sign").Transform, 2, 2, new Canvas { IsInWorld = true }, new Image()).Position = new(
-                0,
-                0,
-                depth
-            );
-
-        list.BuildWorld(Vector3.UnitZ);
-        Assert.Equal(
-            (new Vector3(-1, -1, 5), new Vector3(-1, -1, 1)),
-            (list.Vertices[0].Position, list.Vertices[4].Position)
-        );
-        list.BuildScreen();
-        Assert.True(list.Vertices.IsEmpty);
     }
 
     [Fact]
@@ -149,7 +130,7 @@ public sealed class DrawListTests : InterfaceTest
                 label.Text = frame % 2 == 0 ? "12" : "<b>345</b>";
                 InputQueue.PointerMove(new(360, 100 * frame));
                 Runtime.Step();
-                list.BuildScreen();
+                list.Build();
             }
         }
     }

@@ -87,8 +87,7 @@ public sealed class MiniGameTests
             var field = OpenList(game).freeTicketField;
             double TicketsAfter(double hours)
             {
-                game.Runtime.Pause();
-                game.Runtime.Resume(hours * TimeSpan.SecondsPerHour);
+                game.StayAway(TimeSpan.FromHours(hours));
                 game.Runtime.StepFor(0.6);
                 field.GetFreeTicket();
                 return User.Wallet[MoneyType.Ticket];

@@ -21,7 +21,7 @@ public sealed class RateUsTests
             Question.Like();
             Rating.Accept();
 
-            Assert.Equal(["market://details?id=app"], game.Links);
+            Assert.Equal(["market://details?id=app"], game.OpenedLinks);
             Assert.False(AsksAgain(game, hoursLater: 100));
         });
 
@@ -58,7 +58,7 @@ public sealed class RateUsTests
             Assert.True(Feedback.acceptButton.Interactable);
             Feedback.Accept();
 
-            var fields = Assert.Single(game.Links).Split('?', '&', '#').Select(Uri.UnescapeDataString);
+            var fields = Assert.Single(game.OpenedLinks).Split('?', '&', '#').Select(Uri.UnescapeDataString);
             Assert.Equal(
                 [
                     "mailto:",
@@ -85,8 +85,7 @@ public sealed class RateUsTests
 
     static bool AsksAgain(SmallGame game, double hoursLater)
     {
-        game.Runtime.Pause();
-        game.Runtime.Resume(hoursLater * TimeSpan.SecondsPerHour);
+        game.StayAway(TimeSpan.FromHours(hoursLater));
         Stage.Create("Rate us").Add<RateUsController>().Show();
         return Question.IsActive || Rating.IsActive || Feedback.IsActive;
     }

@@ -2,7 +2,6 @@ using Data;
 using Data.Purchases;
 using Data.Users;
 using Default;
-using Game.Buildings.Customization;
 using Game.Popups.RewardGainPopup;
 using Game.PurchasesShop;
 using Game.Tests.Simulation;

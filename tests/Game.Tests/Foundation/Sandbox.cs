@@ -1,14 +1,15 @@
 using Default;
 using Playtest;
+using Playtest.Robot;
 
 namespace Game.Tests.Foundation;
 
 /// <summary>An empty runtime with fresh statics, real HTTP, a temporary data directory and its log at hand.</summary>
-sealed class Sandbox : IDisposable
+sealed class Sandbox : Rig
 {
-    Sandbox(string language)
+    Sandbox(string folder, string language)
     {
-        Log.Written += (level, line) => (level == LogLevel.Error ? Errors : Notes).Add(line);
+        Folder = folder;
         Runtime = new Runtime(
             new Host
             {
@@ -20,27 +21,19 @@ sealed class Sandbox : IDisposable
         );
     }
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("velvet-sandbox-").FullName;
+    public string Folder { get; }
     public ResourceCatalogue Resources { get; } = new();
     public AppSettings Settings { get; set; } = SampleSlot.Settings;
-    public Runtime Runtime { get; }
-    public List<string> Errors { get; } = [];
-    public List<string> Notes { get; } = [];
 
     public static void Run(Action<Sandbox> test, string language = "en") =>
         FreshStatics.Run(() =>
         {
-            using var sandbox = new Sandbox(language);
+            using var data = new ScratchDirectory();
+            using var sandbox = new Sandbox(data.Path, language);
             test(sandbox);
         });
 
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
     public string[] Files() => [.. Directory.GetFiles(Folder).Select(path => Path.GetFileName(path)).Order()];
-
-    public void Dispose()
-    {
-        Runtime.Dispose();
-        Directory.Delete(Folder, recursive: true);
-    }
 }

@@ -1,20 +1,21 @@
+using Playtest.Robot;
 using VelvetChair;
 
 namespace Game.Tests.Hosting;
 
 public sealed class SettingsFileTests : IDisposable
 {
-    readonly string directory = Directory.CreateTempSubdirectory().FullName;
+    readonly ScratchDirectory data = new();
 
-    public void Dispose() => Directory.Delete(directory, recursive: true);
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void A_file_overrides_the_defaults_key_by_key()
     {
-        var defaults = SettingsFile.Load(directory);
+        var defaults = SettingsFile.Load(data.Path);
         Write("""{ "encryptSaves": false, "tableUrls": { "quests": "https://example.org/q" } }""");
 
-        var settings = SettingsFile.Load(directory);
+        var settings = SettingsFile.Load(data.Path);
 
         Assert.Equal((true, false), (defaults.EncryptSaves, settings.EncryptSaves));
         Assert.Equal("https://example.org/q", settings.TableUrls["quests"]);
@@ -31,8 +32,8 @@ public sealed class SettingsFileTests : IDisposable
     public void A_malformed_file_is_refused_by_name(string json, string named)
     {
         Write(json);
-        Assert.Contains(named, Assert.Throws<StartException>(() => SettingsFile.Load(directory)).Message);
+        Assert.Contains(named, Assert.Throws<StartException>(() => SettingsFile.Load(data.Path)).Message);
     }
 
-    void Write(string json) => File.WriteAllText(Path.Combine(directory, SettingsFile.Name), json);
+    void Write(string json) => File.WriteAllText(Path.Combine(data.Path, SettingsFile.Name), json);
 }

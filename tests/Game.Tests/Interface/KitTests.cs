@@ -1,5 +1,5 @@
 using Content.Interface;
-using Playtest;
+using Game.Tests.Foundation;
 using static Content.Interface.Buttons;
 using static Content.Interface.Frames;
 using static Content.Interface.Gauges;
@@ -13,7 +13,7 @@ public sealed class KitTests
 {
     [Fact]
     public void A_cloned_dialog_answers_its_own_window_and_closes_only_outside_its_card() =>
-        InRuntime(runtime =>
+        Sandbox.Run(box =>
         {
             var template = new Window();
             var title = TitleText("Buy");
@@ -23,13 +23,13 @@ public sealed class KitTests
                 Column(template.buy = PushButton(Tone.Mint, ButtonText("10")).Calling(template.Buy))
             );
             var window = frame.Root.As(template).Clone();
-            runtime.Step();
+            box.Runtime.Step();
 
             InputQueue.Tap(window.buy.UiRect.ScreenRect.Centre);
             InputQueue.Tap(window.FindInChildren<Label>()!.UiRect.ScreenRect.Centre);
             InputQueue.Tap(window.Transform.FindChild("Panel/Close")!.AsRect().ScreenRect.Centre);
             InputQueue.Tap(Vector2.One);
-            runtime.Step();
+            box.Runtime.Step();
 
             Assert.Equal(["buy", "close", "close"], window.Calls);
             Assert.Empty(template.Calls);
@@ -37,16 +37,16 @@ public sealed class KitTests
 
     [Fact]
     public void A_button_sinks_while_held_and_greys_when_disabled() =>
-        InRuntime(runtime =>
+        Sandbox.Run(box =>
         {
             var label = ButtonText("Buy");
             var button = PushButton(Tone.Mint, label).Pinned(Alignment.Centre);
             Stage.Add(ScreenCanvas(0, button).SceneObject);
-            runtime.Step();
+            box.Runtime.Step();
             var (outline, height) = (button.UiRect.ScreenRect, label.UiRect.LocalPosition.Y);
 
             InputQueue.PointerDown(outline.Centre);
-            runtime.Step();
+            box.Runtime.Step();
             Assert.Equal(outline, button.UiRect.ScreenRect);
             Assert.Equal(height - Skins.PressDepth, label.UiRect.LocalPosition.Y, tolerance: 0.01);
 
@@ -60,9 +60,9 @@ public sealed class KitTests
     [InlineData(405, 900)]
     [InlineData(1280, 720)]
     public void A_long_sheet_scrolls_rather_than_cover_the_salon_or_clip_a_text(int width, int height) =>
-        InRuntime(runtime =>
+        Sandbox.Run(box =>
         {
-            runtime.ScreenSize = (width, height);
+            box.Runtime.ScreenSize = (width, height);
             var rows = Enumerable
                 .Range(0, 9)
                 .Select(_ =>
@@ -78,7 +78,7 @@ public sealed class KitTests
             var list = ScrollList(Column(rows));
             var frame = SheetFrame(TitleText("Hair"), close: null, Column(BodyText("Upgrades"), list));
             Stage.Add(frame.Root.SceneObject);
-            runtime.Step();
+            box.Runtime.Step();
 
             var panel = frame.Panel.ScreenRect;
             Assert.Equal(panel.Size, Vector2.Min(panel.Size, new Vector2(width, 0.551f * height)));
@@ -91,25 +91,25 @@ public sealed class KitTests
     [InlineData(Alignment.Bottom, 10, 10, 340, 30)]
     [InlineData(Alignment.Right, 320, 10, 30, 620)]
     public void A_docked_piece_runs_along_its_edge(Alignment edge, float x, float y, float width, float height) =>
-        InRuntime(runtime =>
+        Sandbox.Run(box =>
         {
-            runtime.ScreenSize = (360, 640);
+            box.Runtime.ScreenSize = (360, 640);
             var bar = Row(Icon(30)).Docked(edge, margin: 10);
             Stage.Add(ScreenCanvas(0, bar).SceneObject);
-            runtime.Step();
+            box.Runtime.Step();
 
             Assert.Equal(new Rect(x, y, width, height), bar.UiRect.ScreenRect);
         });
 
     [Fact]
     public void A_switch_follows_its_parameter() =>
-        InRuntime(runtime =>
+        Sandbox.Run(box =>
         {
             var toggle = ScreenCanvas(0, Switch().Pinned(Alignment.Centre)).Clone().FindInChildren<Animator>()!;
             foreach (var on in (bool[])[false, true, false])
             {
                 toggle.SetBool(SwitchParameter, on);
-                runtime.StepFor(0.5);
+                box.Runtime.StepFor(0.5);
 
                 Assert.Equal(on, toggle.Transform.FindChild("Track/On")!.SceneObject.IsActive);
                 Assert.Equal(
@@ -122,19 +122,12 @@ public sealed class KitTests
 
     [Fact]
     public void Every_icon_draws_something() =>
-        InRuntime(_ =>
+        Sandbox.Run(_ =>
         {
             Assert.Contains("close", IconSet.Names);
             Assert.All(IconSet.Names, name =>
                 Assert.Contains(((PixelTexture)IconSet.Get(name).TextureFor(new(16))).Pixels, value => value > 0)
             );
-        });
-
-    static void InRuntime(Action<Runtime> test) =>
-        FreshStatics.Run(() =>
-        {
-            using var runtime = new Runtime();
-            test(runtime);
         });
 
     sealed class Window : Component

@@ -6,7 +6,7 @@ using Playtest.Robot;
 
 namespace Game.Tests.Playthroughs;
 
-public sealed class CityTests
+public sealed class CityTests : Playthrough
 {
     public static TheoryData<string> Cities => [.. CityPlans.All.Select(city => city.Name)];
 
@@ -107,17 +107,14 @@ public sealed class CityTests
             }
         });
 
-    static void PlayFullSalon(string city, Action<Session> play)
+    void PlayFullSalon(string city, Action<Session> play)
     {
-        using var data = new ScratchDirectory();
-        (SalonSave.Full.WithManagers() with { City = city }).WriteTo(data.Path);
-        var findings = Findings.Of(new(data.Path) { FrameSeconds = 1.0 / 30 }, player =>
+        Given(SalonSave.Full.WithManagers() with { City = city });
+        Play(player =>
         {
-            player.Game.WaitForCity();
             player.Game.Wait(1);
             play(player.Game);
         });
-        Assert.True(findings.Errors is [], string.Join('\n', findings.Errors.Distinct()));
     }
 
     static IEnumerable<Vector2> Wheels(Car car)

@@ -1,7 +1,6 @@
 using Data.Users;
 using Game.Buildings;
 using Game.Cars;
-using Game.Customers;
 using Playtest.Robot;
 using static Data.Users.WalletInfo;
 

@@ -1,31 +1,21 @@
 using Game.Buildings;
 using Game.Customers;
+using Playtest;
 using Playtest.Robot;
 
 namespace Game.Tests.Playthroughs;
 
 /// <summary>Watches a salon from outside, and reckons what those who stood at a cash desk owed.</summary>
-sealed class Ledger
+sealed class Ledger(Session game, Func<Department, double> priceOf)
 {
-    readonly Session game;
-    readonly Func<Department, double> priceOf;
+    readonly LogRecord log = new();
     readonly HashSet<Customer> atDesks = [];
-
-    public Ledger(Session game, Func<Department, double> priceOf)
-    {
-        (this.game, this.priceOf) = (game, priceOf);
-        Log.Written += (_, line) =>
-        {
-            if (line.Contains(" stuck at "))
-                Stuck.Add(line);
-        };
-    }
 
     public double Owed { get; private set; }
 
     public int Served { get; private set; }
 
-    public List<string> Stuck { get; } = [];
+    public List<string> Stuck => log.Notes.FindAll(line => line.Contains(" stuck at "));
 
     /// <summary>Plays until the condition holds or the time is up.</summary>
     public void Watch(double seconds, Func<bool>? until = null) =>

@@ -3,7 +3,6 @@ using Data;
 using Data.Users;
 using Data.World;
 using Game.Popups.MiniGames;
-using Korvane.Windows.Default;
 using Playtest.Robot;
 using static Data.Users.WalletInfo;
 

@@ -1,5 +1,4 @@
 using Data.World;
-using Game.Buildings;
 using Game.Popups.BuildingsPopups;
 using Korvane.Windows.Tools;
 using static Game.Tests.UI.Widgets;

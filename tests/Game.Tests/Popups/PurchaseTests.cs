@@ -19,8 +19,7 @@ public sealed class PurchaseTests
             int[] Watch(int adverts) => [.. Enumerable.Range(0, adverts).Select(_ => counter.CountAdvert())];
             void Wait(double hours)
             {
-                game.Runtime.Pause();
-                game.Runtime.Resume(hours * TimeSpan.SecondsPerHour);
+                game.StayAway(TimeSpan.FromHours(hours));
                 game.Runtime.Step();
             }
 

@@ -56,8 +56,7 @@ public sealed class AdvertTests
             Plugin.ShowRewardedVideoAd(() => rewards++, () => closes++);
 
             // Neither time away nor a stopped game may change the countdown.
-            rig.Runtime.Pause();
-            rig.Runtime.Resume(secondsAway: 60);
+            rig.StayAway(TimeSpan.FromMinutes(1));
             Clock.TimeScale = 0;
             rig.Runtime.StepFor(seconds);
             if (byKey)

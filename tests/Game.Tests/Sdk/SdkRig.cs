@@ -1,4 +1,3 @@
-using Default;
 using Korvane;
 using Korvane.Clients;
 using Newtonsoft.Json.Linq;
@@ -10,7 +9,7 @@ using VelvetChair;
 namespace Game.Tests.Sdk;
 
 /// <summary>The game as it is put together for a player, with real HTTP, on which a test starts the SDK or the whole boot.</summary>
-sealed class SdkRig : IWebClient
+sealed class SdkRig : Rig, IWebClient
 {
     readonly HttpWebClient http = new();
     readonly SdkMachine machine;
@@ -18,7 +17,6 @@ sealed class SdkRig : IWebClient
     SdkRig(SdkMachine machine)
     {
         this.machine = machine;
-        Log.Written += Note;
         var host = new Host
         {
             DataDirectory = machine.Folder!,
@@ -50,24 +48,20 @@ sealed class SdkRig : IWebClient
     public static IKorvane Plugin => KorvaneLocator.getPlugin();
     public static UserPrivacy Privacy => KorvaneLocator.UserPrivacyData;
 
-    public Runtime Runtime { get; }
     public EmptyNetwork? EmptyNetwork { get; private set; }
-    public List<string> Errors { get; } = [];
-    public List<string> OpenedLinks { get; } = [];
 
     /// <summary>Everything that was given to the real network.</summary>
     public List<WebRequest> Sent { get; } = [];
 
-    /// <summary>One start with fresh statics, which must log no error. It ends as a crash would.</summary>
+    /// <summary>One start with fresh statics, which must log no error.</summary>
     public static void Run(SdkMachine machine, Action<SdkRig> test)
     {
         using var scratch = new ScratchDirectory();
         var placed = machine with { Folder = machine.Folder ?? scratch.Path };
         FreshStatics.Run(() =>
         {
-            var rig = new SdkRig(placed);
-            using (rig.Runtime)
-                test(rig);
+            using var rig = new SdkRig(placed);
+            test(rig);
             Assert.Empty(rig.Errors);
         });
     }
@@ -119,11 +113,5 @@ sealed class SdkRig : IWebClient
     {
         Sent.Add(request);
         return http.Send(request);
-    }
-
-    void Note(LogLevel level, string line)
-    {
-        if (level == LogLevel.Error)
-            Errors.Add(line);
     }
 }

@@ -6,7 +6,6 @@ using Data.Quests;
 using Data.Talents;
 using Data.World;
 using Default;
-using Game.Buildings;
 using Game.Buildings.Customization;
 using Game.Cars;
 using Game.Customers;

@@ -3,14 +3,14 @@ using Data.Users;
 using Data.World;
 using Game.Buildings;
 using Game.Customers;
-using Game.Tests.State;
 using Playtest;
+using Playtest.Robot;
 using static Data.Users.WalletInfo;
 
 namespace Game.Tests.Simulation;
 
 /// <summary>A running world without art or interface. A test that logs an error in it fails.</summary>
-sealed class SmallSalon
+sealed class SmallSalon : Rig
 {
     public const string Hair = "department_1";
     public const string Nails = "department_2";
@@ -19,9 +19,8 @@ sealed class SmallSalon
     public const string CarPark = "parking";
     public const string Billboard = "advertisement";
 
-    readonly Runtime runtime;
-
-    SmallSalon(Runtime runtime) => this.runtime = runtime;
+    SmallSalon(string folder) =>
+        Runtime = new Runtime(new Host { DataDirectory = folder, Resources = SalonDefinitions.All() });
 
     public static UserInfo User => UsersController.CurrentUser;
     public static WorldController World => Stage.Find<WorldController>()!;
@@ -34,25 +33,17 @@ sealed class SmallSalon
         set => User.Wallet[MoneyType.Soft] = value;
     }
 
-    public List<string> Errors { get; } = [];
-    public List<string> Notes { get; } = [];
-
     /// <summary>Plays in a new process, in a city where nothing is owned yet.</summary>
-    public static void Play(Action<SmallSalon> play)
-    {
-        using var saves = new SaveFolder();
-        var folder = saves.Path;
+    public static void Play(Action<SmallSalon> play) =>
         FreshStatics.Run(() =>
         {
-            using var runtime = new Runtime(new Host { DataDirectory = folder, Resources = SalonDefinitions.All() });
-            var salon = new SmallSalon(runtime);
-            Log.Written += (level, line) => (level == LogLevel.Error ? salon.Errors : salon.Notes).Add(line);
+            using var data = new ScratchDirectory();
+            using var salon = new SmallSalon(data.Path);
 
             salon.Enter();
             play(salon);
             Assert.True(salon.Errors.Count == 0, salon.Errors.FirstOrDefault());
         });
-    }
 
     public static BuildingInfo Info(string name) => DataController.Get<BuildingsList>()[name]!;
 
@@ -99,10 +90,10 @@ sealed class SmallSalon
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-            runtime.Step();
+            Runtime.Step();
     }
 
-    public void Wait(double seconds) => runtime.StepFor(seconds, frameSeconds: 1.0 / 30);
+    public void Wait(double seconds) => Runtime.StepFor(seconds, frameSeconds: 1.0 / 30);
 
     public void WaitUntil(Func<bool> condition, int mostSeconds = 300)
     {
@@ -110,7 +101,7 @@ sealed class SmallSalon
         while (!condition())
         {
             Assert.True(Clock.RealTime < end, "What was waited for did not happen.");
-            runtime.Step(1.0 / 30);
+            Runtime.Step(1.0 / 30);
         }
     }
 }

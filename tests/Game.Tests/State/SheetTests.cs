@@ -1,4 +1,3 @@
-using Data;
 using Data.Purchases;
 using Data.Quests;
 using Data.Talents;

@@ -16,7 +16,7 @@ using static Game.BonusManager;
 namespace Game.Tests.State;
 
 /// <summary>A runtime with a few definitions of each kind and no scene: enough to load and save a profile.</summary>
-sealed class SmallGame : IDisposable
+sealed class SmallGame : Rig
 {
     const string Quests = """
         id	type	buildingname	order	rewardcurrency	rewardvalue	data
@@ -32,16 +32,7 @@ sealed class SmallGame : IDisposable
         2	20	6	20	2
         """;
 
-    SmallGame(Host host)
-    {
-        Log.Written += (level, line) => (level == LogLevel.Error ? Errors : Notes).Add(line);
-        Runtime = new Runtime(host with { OpenLink = Links.Add });
-    }
-
-    public Runtime Runtime { get; }
-    public List<string> Errors { get; } = [];
-    public List<string> Notes { get; } = [];
-    public List<string> Links { get; } = [];
+    SmallGame(Host host) => Runtime = new Runtime(host with { OpenLink = OpenedLinks.Add });
 
     public static UserInfo User => UsersController.CurrentUser;
 
@@ -92,8 +83,6 @@ sealed class SmallGame : IDisposable
     public static BaseTalent Talent => DataController.Get<TalentsList>().Talents[0];
 
     public static BaseBuff Buff(string name) => DataController.Get<BuffsList>().Get(name)!;
-
-    public void Dispose() => Runtime.Dispose();
 
     static ResourceCatalogue Definitions() =>
         new ResourceCatalogue()

@@ -1,5 +1,4 @@
 using Game.Cars;
-using Game.Customers;
 using static Game.Cars.CustomerCar;
 using static Game.Tests.Presentation.Approximately;
 using static Game.Tests.Simulation.SmallSalon;

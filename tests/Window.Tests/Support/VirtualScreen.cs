@@ -46,8 +46,8 @@ public sealed unsafe partial class VirtualScreen : IDisposable
     /// <summary>Sends what a window manager sends when the close button is pressed.</summary>
     public void Close(string window)
     {
-        const int clientMessage = 33;
-        const int longFormat = 32;
+        const int ClientMessage = 33;
+        const int LongFormat = 32;
         var (display, id) = (XOpenDisplay(Display), nint.Parse(window));
         var (protocols, delete) = (
             XInternAtom(display, "WM_PROTOCOLS", 0),
@@ -55,10 +55,10 @@ public sealed unsafe partial class VirtualScreen : IDisposable
         );
         var message = new nint[24];
         (message[0], message[4], message[5], message[6], message[7]) = (
-            clientMessage,
+            ClientMessage,
             id,
             protocols,
-            longFormat,
+            LongFormat,
             delete
         );
         XSendEvent(display, id, 0, 0, message);

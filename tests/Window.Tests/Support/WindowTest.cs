@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Desktop;
+using Playtest;
 using SkiaSharp;
 
 namespace Window.Tests;
@@ -13,13 +14,9 @@ public abstract class WindowTest : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    readonly List<string> errors = [];
+    readonly LogRecord log = new();
 
-    protected WindowTest()
-    {
-        Log.Written += Record;
-        Desktop.Attach(Runtime);
-    }
+    protected WindowTest() => Desktop.Attach(Runtime);
 
     protected DesktopGame Desktop { get; } = new(Title, new(Side, Side));
 
@@ -27,10 +24,10 @@ public abstract class WindowTest : IDisposable
 
     public void Dispose()
     {
-        Log.Written -= Record;
+        log.Dispose();
         Runtime.Dispose();
         Desktop.Dispose();
-        Assert.Empty(errors);
+        Assert.Empty(log.Errors);
     }
 
     /// <summary>An element with its bottom left corner at a screen point, on a canvas of its own unless given a parent.</summary>
@@ -70,11 +67,5 @@ public abstract class WindowTest : IDisposable
         File.Delete(path);
         var (pixels, width, height) = (picture.Pixels, picture.Width, picture.Height);
         return point => Colour.Hex((uint)pixels[(height - 1 - (int)point.Y) * width + (int)point.X]);
-    }
-
-    void Record(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-            errors.Add(message);
     }
 }

@@ -28,6 +28,7 @@ public static class CrowdScene
         Stage.Add(thing);
     }
 
+    /// <summary>Gives its agent a new destination whenever it arrives.</summary>
     sealed class Wanderer : Component
     {
         protected override void StepFrame()

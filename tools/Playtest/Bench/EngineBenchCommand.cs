@@ -14,12 +14,13 @@ sealed class EngineBenchCommand : Command
 
     static int Run()
     {
-        using var report = new Report();
+        using var log = new LogRecord();
         using var runtime = new Runtime();
         CrowdScene.Build(Animated, Walking);
         runtime.StepFor(seconds: 120);
         var costs = FrameCosts.Measure(frames: 10_000, () => runtime.Step());
-        return report.Finish(
+        return Report.Finish(
+            log,
             new
             {
                 Animated,

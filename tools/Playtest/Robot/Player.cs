@@ -17,6 +17,12 @@ public sealed class Player(Session game)
     public static T? Open<T>()
         where T : BaseWindow => Stage.FindAll<T>().Find(window => window.IsActive);
 
+    /// <summary>The first control whose object has this name and that a tap would reach.</summary>
+    public static Selectable? Named(string name) =>
+        Stage
+            .FindAll<Selectable>()
+            .Find(control => control.SceneObject.Name == name && HitTest.Reaches(control.UiRect));
+
     /// <summary>Waits for a window to open.</summary>
     public T Expect<T>(double seconds = ReachSeconds)
         where T : BaseWindow
@@ -38,13 +44,8 @@ public sealed class Player(Session game)
     /// <summary>Taps the first control in view whose object has this name, whatever the language.</summary>
     public void TapNamed(string name)
     {
-        game.WaitUntil(() => Named() is not null, ReachSeconds, $"a control named {name}");
-        Tap(Named()!);
-
-        Selectable? Named() =>
-            Stage
-                .FindAll<Selectable>()
-                .Find(control => control.SceneObject.Name == name && HitTest.Reaches(control.UiRect));
+        game.WaitUntil(() => Named(name) is not null, ReachSeconds, $"a control named {name}");
+        Tap(Named(name)!);
     }
 
     /// <summary>Sits through the advert that is about to show, until the game has heard of its end.</summary>

@@ -138,5 +138,6 @@ public sealed record SalonSave
 
     static string Json(object value) => JsonSerializer.Serialize(value);
 
+    /// <summary>A building as the worlds record stores it.</summary>
     sealed record Owned(string Name, int[] Upgrades);
 }

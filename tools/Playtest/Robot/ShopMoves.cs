@@ -15,11 +15,7 @@ public static class ShopMoves
 
     extension(Player player)
     {
-        public void OpenShop()
-        {
-            player.TapHud("shop");
-            player.Expect<Shop>();
-        }
+        public void OpenShop() => player.OpenFromHud<Shop>("shop");
 
         public void TapOffer(string id) => player.Tap(Card(id)!.FindInChildren<Button>()!);
 
@@ -34,11 +30,7 @@ public static class ShopMoves
                 player.Dismiss<MoneyBox>();
         }
 
-        public MiniGamesWindow OpenMiniGames()
-        {
-            player.TapHud("mini_game_nails");
-            return player.Expect<MiniGamesWindow>();
-        }
+        public MiniGamesWindow OpenMiniGames() => player.OpenFromHud<MiniGamesWindow>("mini_game_nails");
 
         public void TapPlay() => player.Tap(player.Expect<MiniGamesWindow>().FindInChildren<MiniGameRow>()!.buyButton);
 

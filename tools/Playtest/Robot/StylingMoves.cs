@@ -21,15 +21,17 @@ public static class StylingMoves
         /// <summary>Goes through the design manager to the interior page of the owned department at that place.</summary>
         public DepartmentInterior OpenInterior(int room)
         {
-            player.TapHud("design_manager");
-            player.Tap(player.Expect<DesignManagerPopup>().FindAllInChildren<DesignDepartmentRow>()[room]);
+            player.Tap(
+                player.OpenFromHud<DesignManagerPopup>("design_manager").FindAllInChildren<DesignDepartmentRow>()[room]
+            );
             return player.Expect<DepartmentsUpgradesPopup>().FindInChildren<DepartmentInterior>(includeInactive: true)!;
         }
 
         public WorkerCustomizationPopup OpenFittingRoom(int department, int seat)
         {
-            player.TapHud("top_stylist");
-            var team = player.Expect<TopStylistPopup>().FindAllInChildren<StylistDepartmentRow>()[department];
+            var team = player.OpenFromHud<TopStylistPopup>("top_stylist").FindAllInChildren<StylistDepartmentRow>()[
+                department
+            ];
             player.Tap(team.FindAllInChildren<StylistWorkerRow>()[seat].FindInChildren<Button>()!);
             return player.Expect<WorkerCustomizationPopup>();
         }

@@ -3,9 +3,6 @@ namespace Playtest.Studio;
 /// <summary>Where the studio's camera looks from and at. What is not given is chosen to fit the subject.</summary>
 sealed record Framing(float Yaw, float Pitch, float? Size, Vector3? At)
 {
-    public const float GameYaw = 45;
-    public const float GamePitch = 38;
-
     const float Margin = 1.08f;
     const float Distance = 120;
 

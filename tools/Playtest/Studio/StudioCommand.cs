@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Content;
+using Content.Cities;
 using Engine.Desktop;
 using Engine.Desktop.Windowing;
 using VelvetChair;
@@ -25,12 +26,12 @@ sealed class StudioCommand : Command
     readonly Option<float> yaw = new("--yaw")
     {
         Description = "The way the camera looks.",
-        DefaultValueFactory = _ => Framing.GameYaw,
+        DefaultValueFactory = _ => CameraRig.Yaw,
     };
     readonly Option<float> pitch = new("--pitch")
     {
         Description = "How far it looks down.",
-        DefaultValueFactory = _ => Framing.GamePitch,
+        DefaultValueFactory = _ => CameraRig.Pitch,
     };
     readonly Option<Vector3?> at = new("--at")
     {
@@ -73,7 +74,7 @@ sealed class StudioCommand : Command
             return 1;
         }
 
-        using var report = new Report();
+        using var log = new LogRecord();
         using var desktop = new DesktopGame("Studio", options.GetValue(window));
         var host = new Host();
         GameContent.AddTo(host.Resources);
@@ -98,7 +99,8 @@ sealed class StudioCommand : Command
 
         var triangles = Stage.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount);
         var drawn = desktop.Statistics;
-        return report.Finish(
+        return Report.Finish(
+            log,
             new
             {
                 triangles,

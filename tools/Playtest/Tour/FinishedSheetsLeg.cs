@@ -6,11 +6,7 @@ namespace Playtest.Tour;
 /// <summary>The buildings' windows when there is nothing left to buy.</summary>
 sealed class FinishedSheetsLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        SalonSave.Full.WithManagers().WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Full.WithManagers();
 
     protected override void Play(Player player)
     {

@@ -5,11 +5,7 @@ namespace Playtest.Tour;
 /// <summary>The free tickets, waiting after two hours away and then flying to their counter.</summary>
 sealed class FreeTicketsLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        (SalonSave.Growing with { QuestsDone = 5 }).WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Growing with { QuestsDone = 5 };
 
     protected override void Play(Player player)
     {

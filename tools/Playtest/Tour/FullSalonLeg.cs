@@ -7,11 +7,7 @@ sealed class FullSalonLeg : TourLeg
 {
     const double SettleSeconds = 150;
 
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        SalonSave.Full.WithManagers().WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Full.WithManagers();
 
     protected override void Play(Player player)
     {

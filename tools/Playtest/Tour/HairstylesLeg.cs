@@ -8,11 +8,7 @@ namespace Playtest.Tour;
 /// <summary>The two advisers of a growing salon, every hairstyle in the fitting room, and a worker's wish.</summary>
 sealed class HairstylesLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        (SalonSave.Growing with { Coins = 5000, Crystals = 48, QuestsDone = 20 }).WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Growing with { Coins = 5000, Crystals = 48, QuestsDone = 20 };
 
     protected override void Play(Player player)
     {

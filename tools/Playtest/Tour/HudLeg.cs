@@ -7,13 +7,14 @@ namespace Playtest.Tour;
 /// <summary>The HUD with everything on it that it can show.</summary>
 sealed class HudLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        (SalonSave.Growing with { Coins = 987_654, Crystals = 1250, Prestige = 6, QuestsDone = 20 }).WriteTo(
-            options.DataDirectory
-        );
-        return options;
-    }
+    protected override SalonSave Save =>
+        SalonSave.Growing with
+        {
+            Coins = 987_654,
+            Crystals = 1250,
+            Prestige = 6,
+            QuestsDone = 20,
+        };
 
     protected override void Play(Player player)
     {

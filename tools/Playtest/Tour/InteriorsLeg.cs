@@ -7,11 +7,7 @@ namespace Playtest.Tour;
 /// <summary>Every collection in every department, each department's fitting room, and the design manager's pictures.</summary>
 sealed class InteriorsLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        (SalonSave.Full with { Coins = 1e12, Crystals = 400, QuestsDone = 20 }).WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Full with { Coins = 1e12, Crystals = 400, QuestsDone = 20 };
 
     protected override void Play(Player player)
     {

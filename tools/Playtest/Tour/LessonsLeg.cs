@@ -8,17 +8,13 @@ namespace Playtest.Tour;
 /// <summary>The later tutorials, as the quests and the two managers bring them up.</summary>
 sealed class LessonsLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        var save = SalonSave.Swamped with { Coins = 50_000, Crystals = 40, QuestsDone = QuestIds.FirstInterior - 1 };
-        save.Before<InteriorTutorial>()
+    protected override SalonSave Save =>
+        (SalonSave.Swamped with { Coins = 50_000, Crystals = 40, QuestsDone = QuestIds.FirstInterior - 1 })
+            .Before<InteriorTutorial>()
             .Before<PrestigeLevelUpTutorial>()
             .Before<CashierTutorial>()
             .Before<DesignManagerTutorial>()
-            .Before<TopStylistTutorial>()
-            .WriteTo(options.DataDirectory);
-        return options;
-    }
+            .Before<TopStylistTutorial>();
 
     protected override void Play(Player player)
     {

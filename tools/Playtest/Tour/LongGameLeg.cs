@@ -9,16 +9,11 @@ namespace Playtest.Tour;
 /// <summary>Managers, talents and prestige, and the move to the second city.</summary>
 sealed class LongGameLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        var salon = SalonSave.Growing with { Coins = 2e10, Crystals = 60, QuestsDone = 20 };
-        salon
+    protected override SalonSave Save =>
+        (SalonSave.Growing with { Coins = 2e10, Crystals = 60, QuestsDone = 20 })
             .WithTalent("manager_hair")
             .WithTalent("talent_prices", 3)
-            .WithTalent("talent_service", 5)
-            .WriteTo(options.DataDirectory);
-        return options;
-    }
+            .WithTalent("talent_service", 5);
 
     protected override void Play(Player player)
     {

@@ -7,11 +7,7 @@ namespace Playtest.Tour;
 /// <summary>Three tickets' worth of the nail-polish game: two wins, which bring a design, and a play given up.</summary>
 sealed class NailGameLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        (SalonSave.Growing with { Tickets = 3, QuestsDone = 5 }).WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Growing with { Tickets = 3, QuestsDone = 5 };
 
     protected override void Play(Player player)
     {

@@ -6,11 +6,7 @@ namespace Playtest.Tour;
 /// <summary>The question whether the player likes the game, and where each answer leads.</summary>
 sealed class RatingLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        SalonSave.Growing.WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Growing;
 
     protected override void Play(Player player)
     {

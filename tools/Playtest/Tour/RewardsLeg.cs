@@ -8,11 +8,7 @@ sealed class RewardsLeg : TourLeg
 {
     const double PatienceSeconds = 200;
 
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        (SalonSave.Growing with { QuestsDone = 20 }).WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Growing with { QuestsDone = 20 };
 
     protected override void Play(Player player)
     {

@@ -7,12 +7,13 @@ namespace Playtest.Tour;
 /// <summary>The windows in which the buildings are bought and upgraded.</summary>
 sealed class SheetsLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        var salon = SalonSave.Growing.Owning("department_1", 23, 12, 1) with { Coins = 90_000, Crystals = 30, QuestsDone = 20 };
-        salon.WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save =>
+        SalonSave.Growing.Owning("department_1", 23, 12, 1) with
+        {
+            Coins = 90_000,
+            Crystals = 30,
+            QuestsDone = 20,
+        };
 
     protected override void Play(Player player)
     {

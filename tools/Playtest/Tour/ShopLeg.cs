@@ -6,11 +6,7 @@ namespace Playtest.Tour;
 /// <summary>The shop from top to bottom, with a receipt of each kind.</summary>
 sealed class ShopLeg : TourLeg
 {
-    protected override SessionOptions Prepare(SessionOptions options)
-    {
-        (SalonSave.Growing with { Crystals = 700, QuestsDone = 5 }).WriteTo(options.DataDirectory);
-        return options;
-    }
+    protected override SalonSave Save => SalonSave.Growing with { Crystals = 700, QuestsDone = 5 };
 
     protected override void Play(Player player)
     {

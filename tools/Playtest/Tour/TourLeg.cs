@@ -14,14 +14,18 @@ public abstract class TourLeg
 
     public string Name => GetType().Name.Replace("Leg", "");
 
+    /// <summary>The profile that the leg starts from; none for a new player.</summary>
+    protected virtual SalonSave? Save => null;
+
     /// <summary>Plays the leg in a data directory of its own, whatever the options say.</summary>
     public Findings Run(SessionOptions options)
     {
         using var data = new ScratchDirectory();
+        Save?.WriteTo(data.Path);
         return Findings.Of(Prepare(options with { DataDirectory = data.Path }), Play);
     }
 
-    /// <summary>Puts a save into the empty data directory, or changes the machine.</summary>
+    /// <summary>Changes the machine that the leg is played on.</summary>
     protected virtual SessionOptions Prepare(SessionOptions options) => options;
 
     /// <summary>Plays from the boot's first frame, calling <see cref="Session.Look"/> at every screen.</summary>

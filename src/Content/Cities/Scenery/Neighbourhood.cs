@@ -1,5 +1,4 @@
 using Content.Models;
-using Content.Models.Outdoors;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Cities;

@@ -65,16 +65,16 @@ static class HouseAdverts
 
     static Image Countdown(AdvertCard card)
     {
-        const float dialSize = 44;
-        var tick = Icon("house_tick", dialSize).Stretched().Hidden();
+        const float DialSize = 44;
+        var tick = Icon("house_tick", DialSize).Stretched().Hidden();
         card.tick = tick.SceneObject;
         var clock = Area(
                 Shape(Skins.Ring, Theme.Track).Stretched(),
-                (card.dial = Dial(Tone.Mint, dialSize)).Stretched(),
+                (card.dial = Dial(Tone.Mint, DialSize)).Stretched(),
                 (card.seconds = HeadingText().InSize(19)).Stretched(),
                 tick
             )
-            .Sized(dialSize);
+            .Sized(DialSize);
         var promise = Notice("house_promise");
         var earned = Notice("house_earned").Hidden();
         var interlude = Notice("house_interlude").Hidden();

@@ -61,9 +61,9 @@ public static class Frames
 
     static Image Header(Label title, float width, Tone tone)
     {
-        const float clearOfCross = Theme.SmallestTap + Theme.WideGap;
+        const float ClearOfCross = Theme.SmallestTap + Theme.WideGap;
         var awning = Shape(Skins.Awning(tone, width), Colour.White).Named("Header").Tall(Skins.AwningHeight);
         awning.Overhang = new Insets(0, 0, 0, Skins.AwningFringe);
-        return awning.Holding(title.Lettered(tone).Stretched(new Insets(clearOfCross, 2, clearOfCross, 0)));
+        return awning.Holding(title.Lettered(tone).Stretched(new Insets(ClearOfCross, 2, ClearOfCross, 0)));
     }
 }

@@ -6,8 +6,7 @@ public static class IconSet
     const string Folder = "Icons/";
 
     static readonly Dictionary<string, Sprite> Sprites = typeof(IconSet)
-        .Assembly.GetManifestResourceNames()
-        .Where(resource => resource.StartsWith(Folder, StringComparison.Ordinal))
+        .Assembly.EmbeddedIn(Folder)
         .ToDictionary(resource => resource[Folder.Length..], Load);
 
     static readonly SortedSet<string> Unknown = [];
@@ -28,11 +27,6 @@ public static class IconSet
         return Skins.Blank;
     }
 
-    static Sprite Load(string resource) => new SvgSprite(() => Read(resource)) { Name = resource[Folder.Length..] };
-
-    static string Read(string resource)
-    {
-        using var reader = new StreamReader(typeof(IconSet).Assembly.GetManifestResourceStream(resource)!);
-        return reader.ReadToEnd();
-    }
+    static Sprite Load(string resource) =>
+        new SvgSprite(() => typeof(IconSet).Assembly.ReadEmbedded(resource)) { Name = resource[Folder.Length..] };
 }

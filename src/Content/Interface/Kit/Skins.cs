@@ -153,14 +153,9 @@ public static class Skins
         );
 
     static Sprite Sliced(Insets border, string shapes) =>
-        Plain(
-            border.Total.X + Middle,
-            border.Total.Y + Middle,
-            shapes,
-            new(border.Left, border.Bottom, border.Right, border.Top)
-        );
+        Plain(border.Total.X + Middle, border.Total.Y + Middle, shapes, border);
 
-    static Sprite Plain(float width, float height, string shapes, Vector4 border = default)
+    static Sprite Plain(float width, float height, string shapes, Insets border = default)
     {
         var svg = Invariant(
             $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{shapes}</svg>"""

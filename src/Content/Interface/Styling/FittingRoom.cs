@@ -2,7 +2,6 @@ using Content.Interface.Hud;
 using Content.Models.Effects;
 using Content.Sounds;
 using Game.Popups.BuildingsCustomization;
-using Game.UI;
 using Korvane.Localization;
 using static Content.Interface.Styling.LookPieces;
 

@@ -1,4 +1,3 @@
-using Content.Models.Props;
 using Content.Models.Rooms.Designs;
 using static Content.Models.Palette;
 using static Content.Models.Props.Cosmetics;

@@ -35,9 +35,9 @@ public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, I
     /// <summary>Whether the control and every group above it allow its use.</summary>
     public bool IsInteractable => Interactable && GroupAlpha.Over(Transform).Interactable;
 
-    public bool IsSelected => PointerRouter.Current.Selected == this;
+    public bool IsSelected => InputRouter.Current.Selected == this;
 
-    public void Select() => PointerRouter.Current.Selected = this;
+    public void Select() => InputRouter.Current.Selected = this;
 
     public virtual void WhenPointerDown(PointerEvent pointer)
     {
@@ -85,7 +85,7 @@ public class Selectable : UiComponent, IPointerDownHandler, IPointerUpHandler, I
         base.WhenDisabled();
         isHeld = isHovered = false;
         if (IsSelected)
-            PointerRouter.Current.Selected = null;
+            InputRouter.Current.Selected = null;
         ClearState();
     }
 

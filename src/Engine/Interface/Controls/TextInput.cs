@@ -55,7 +55,7 @@ public sealed class TextInput : Selectable, ITypingHandler
         if (key == Key.Enter && IsMultiline)
             WhenTyped("\n");
         else if (key == Key.Enter)
-            PointerRouter.Current.Selected = null;
+            InputRouter.Current.Selected = null;
         else if (key == Key.Backspace && caret > 0)
             characters.RemoveAt(--caret);
         else if (key == Key.Delete && caret < characters.Count)

@@ -15,7 +15,6 @@ public sealed class UiDrawList
     readonly List<int> indices = [];
     readonly List<UiBatch> batches = [];
     float canvasScale;
-    bool inWorld;
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -23,51 +22,28 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    /// <summary>Gathers the screen canvases, in pixels from the bottom left.</summary>
-    public void BuildScreen()
+    /// <summary>Gathers the canvases, in pixels from the bottom left.</summary>
+    public void Build()
     {
-        inWorld = false;
-        Canvas.Collect(Canvases, inWorld);
-        Build(layerMask: ~0);
-    }
+        Canvas.Collect(Canvases);
 
-    /// <summary>Gathers the canvases in the world, in world units, the farthest along a view direction first.</summary>
-    public void BuildWorld(Vector3 viewDirection, int layerMask = ~0)
-    {
-        inWorld = true;
-        Canvas.Collect(Canvases, inWorld);
-        for (var i = 1; i < Canvases.Count; i++)
-        for (var j = i; j > 0 && IsBehind(Canvases[j], Canvases[j - 1]); j--)
-            (Canvases[j], Canvases[j - 1]) = (Canvases[j - 1], Canvases[j]);
-        Build(layerMask);
-
-        bool IsBehind(Canvas one, Canvas other) =>
-            one.SortingOrder == other.SortingOrder
-            && Vector3.Dot(one.Transform.Position - other.Transform.Position, viewDirection) > 0;
-    }
-
-    void Build(int layerMask)
-    {
         // An atlas that fills up starts afresh, which spoils what was gathered before.
         for (var round = 0; round < MostRounds; round++)
         {
             var generation = UiAtlas.Generation;
-            Gather(layerMask);
+            Gather();
             if (generation == UiAtlas.Generation)
                 return;
         }
     }
 
-    void Gather(int layerMask)
+    void Gather()
     {
         vertices.Clear();
         indices.Clear();
         batches.Clear();
         foreach (var canvas in Canvases)
         {
-            if ((layerMask & 1 << canvas.SceneObject.Layer) == 0)
-                continue;
-
             canvasScale = canvas.ScaleFactor;
             Visit(canvas.UiRect, GroupAlpha.Over(canvas.Transform.Parent).Alpha, clip: null);
         }
@@ -82,7 +58,7 @@ public sealed class UiDrawList
 
         if (parts.Graphic is { } graphic && (clip is not { } window || IsNear(element.ScreenRect, window)))
             Add(graphic, alpha, clip);
-        if (parts.Clipper is not null && !inWorld)
+        if (parts.Clipper is not null)
             clip = clip?.Intersect(element.ScreenRect) ?? element.ScreenRect;
 
         for (var i = 0; i < element.Children.Count; i++)
@@ -99,7 +75,7 @@ public sealed class UiDrawList
         var tint = graphic.Tint;
         tint = tint with { A = tint.A * alpha };
         var matrix = graphic.Transform.LocalToWorld;
-        var zoom = inWorld ? 1 : new Vector2(matrix.M11, matrix.M12).Length() / canvasScale;
+        var zoom = new Vector2(matrix.M11, matrix.M12).Length() / canvasScale;
         if (tint.A * graphic.Colour.A <= 0 || zoom == 0)
             return;
 
@@ -108,7 +84,7 @@ public sealed class UiDrawList
         if (mesh.Indices.IsEmpty)
             return;
 
-        var snap = !inWorld && IsUpright(matrix) ? mesh.Snap : PixelSnap.None;
+        var snap = IsUpright(matrix) ? mesh.Snap : PixelSnap.None;
         if (snap == PixelSnap.Origin)
             matrix.Translation = Vector3.Round(matrix.Translation);
 
@@ -117,9 +93,7 @@ public sealed class UiDrawList
             indices.Add(vertices.Count + index);
         foreach (var vertex in mesh.Vertices)
         {
-            var position = Vector3.Transform(vertex.Position, matrix);
-            if (!inWorld)
-                position.Z = 0;
+            var position = Vector3.Transform(vertex.Position, matrix) with { Z = 0 };
             vertices.Add(
                 new(snap == PixelSnap.Vertices ? Vector3.Round(position) : position, vertex.Uv, vertex.Colour * tint)
             );

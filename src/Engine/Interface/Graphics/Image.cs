@@ -84,12 +84,7 @@ public class Image : Graphic
     void AddSliced(UiMesh mesh, Rect area, Sprite sprite)
     {
         // Corners that do not fit shrink evenly, so a short bar stays round.
-        var border = new Insets(
-            Left: sprite.Border.X,
-            Bottom: sprite.Border.Y,
-            Right: sprite.Border.Z,
-            Top: sprite.Border.W
-        );
+        var border = sprite.Border;
         var room = area.Size / Vector2.Max(border.Total, new Vector2(float.Epsilon));
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
         var picture = UiAtlas.Find(sprite, Vector2.Round(sprite.Size * shrink * PixelsPerUnit));

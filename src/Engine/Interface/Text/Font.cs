@@ -21,7 +21,7 @@ sealed class Font
 
     Font(FontWeight weight)
     {
-        using var file = typeof(Font).Assembly.GetManifestResourceStream($"Fonts/{weight}")!;
+        using var file = typeof(Font).Assembly.OpenEmbedded($"Fonts/{weight}");
         var data = SKData.Create(file);
         outlines = new SKFont(SKTypeface.FromData(data)) { Hinting = SKFontHinting.None };
         var face = new Shaping.Face(new Shaping.Blob(data.Data, (int)data.Size, Shaping.MemoryMode.Duplicate), 0);

@@ -18,6 +18,6 @@ readonly record struct GlyphPen(UiMesh Mesh, float FontSize, float PixelsPerUnit
 
         var corner = (pixel + picture.Offset) / PixelsPerUnit;
         var size = picture.Size / PixelsPerUnit;
-        Mesh.AddQuad(new Rect(corner.X, corner.Y, size.X, size.Y), picture.Uv, colour);
+        Mesh.AddQuad(new Rect(corner, size), picture.Uv, colour);
     }
 }

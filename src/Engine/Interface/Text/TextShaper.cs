@@ -75,9 +75,7 @@ static class TextShaper
             return false;
 
         var rgba = digits.Length == 6 ? value << 8 | 0xFF : value;
-        Colours.Push(new Colour(Channel(24), Channel(16), Channel(8), Channel(0)));
+        Colours.Push(Colour.Hex(rgba >> 8).WithAlpha((byte)rgba / 255f));
         return true;
-
-        float Channel(int shift) => (byte)(rgba >> shift) / 255f;
     }
 }

@@ -1,7 +1,6 @@
 using Content.Models.Props;
 using static Content.Models.Palette;
 using static Content.Models.Props.Decals;
-using static Content.Models.Rooms.RoomPlan;
 using static Engine.Modelling.Shapes;
 
 namespace Content.Models.Rooms.Designs;

@@ -1,22 +1,20 @@
 namespace Engine.Input;
 
 /// <summary>Takes the frame's input from the queue and delivers it to the interface.</summary>
-sealed class PointerRouter : FrameSystem
+sealed class InputRouter : FrameSystem
 {
     readonly List<Press> presses = [];
     Twist? twist;
     Transform? hovered;
     bool mouseMoved;
 
-    public static PointerRouter Current => Runtime.Current.Get<PointerRouter>();
+    public static InputRouter Current => Runtime.Current.Get<InputRouter>();
 
     public Queue<InputEvent> Pending { get; } = [];
 
     public HeldSet<Key> Keys { get; } = new();
 
     public HeldSet<int> Pointers { get; } = new();
-
-    public List<KeyShield> Shields { get; } = [];
 
     public float DragThreshold { get; set; } = UiEventSystem.DefaultDragThreshold;
 
@@ -75,7 +73,7 @@ sealed class PointerRouter : FrameSystem
                     static (to, what) => to.WhenScrolled(what)
                 );
                 break;
-            case InputEventKind.KeyDown when Shields is [.., var shield]:
+            case InputEventKind.KeyDown when Roster<KeyShield>.Current is [.., var shield]:
                 shield.Take(input.Key);
                 break;
             case InputEventKind.KeyDown:

@@ -1,4 +1,4 @@
-namespace Engine.Interface;
+namespace Engine.Geometry;
 
 /// <summary>Distances from the four edges of a rectangle.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)

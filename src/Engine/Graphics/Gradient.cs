@@ -1,4 +1,4 @@
-namespace Engine.Animation;
+namespace Engine.Graphics;
 
 /// <summary>Colours blended between stops, which are given in rising order from 0 to 1.</summary>
 public sealed class Gradient(params (float Position, Colour Colour)[] stops)
