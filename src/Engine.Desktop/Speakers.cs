@@ -3,23 +3,32 @@ using static SDL.SDL3;
 
 namespace Engine.Desktop;
 
-/// <summary>Keeps the sound device a little ahead, frame by frame, with what the <see cref="Mixer"/> makes.</summary>
+/// <summary>
+/// Keeps the sound device a little ahead with what the <see cref="Mixer"/> makes. A thread of its own does that, so the
+/// music plays on through a slow frame or the loading of a scene.
+/// </summary>
 public sealed unsafe class Speakers : IDisposable
 {
-    // Enough to ride out a slow frame, and short enough that a click still sounds with its press.
+    // Enough to ride out a garbage collection, and short enough that a click still sounds with its press.
     const int LeadSamples = AudioClip.SampleRate / 10;
     const int BlockSamples = 512;
+    const int FeedMilliseconds = 10;
 
     readonly Runtime runtime;
     readonly SDL_AudioStream* stream;
     readonly float[] block = new float[BlockSamples];
+    readonly Mixer mixer = Mixer.Current;
+    readonly ManualResetEventSlim closing = new();
+    readonly Thread feeder;
 
     Speakers(Runtime runtime, SDL_AudioStream* stream)
     {
         this.runtime = runtime;
         this.stream = stream;
-        Mixer.Current.IsHeard = true;
-        runtime.Drawing += Feed;
+        mixer.IsHeard = true;
+        runtime.Drawing += Listen;
+        feeder = new(Feed) { Name = nameof(Speakers), IsBackground = true };
+        feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
     }
 
@@ -44,20 +53,33 @@ public sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
-        runtime.Drawing -= Feed;
+        runtime.Drawing -= Listen;
+        closing.Set();
+        feeder.Join();
+        closing.Dispose();
         SDL_DestroyAudioStream(stream);
     }
 
+    void Listen() => mixer.ListenFrom(Camera.Main?.Transform.Position ?? default);
+
     void Feed()
     {
-        var listener = Camera.Main?.Transform.Position ?? default;
+        while (!closing.Wait(FeedMilliseconds))
+        {
+            if (!runtime.IsPaused)
+                TopUp();
+        }
+    }
+
+    void TopUp()
+    {
         for (
             var queued = SDL_GetAudioStreamQueued(stream) / sizeof(float);
             queued < LeadSamples;
             queued += BlockSamples
         )
         {
-            Mixer.Current.Mix(block, listener);
+            mixer.Mix(block);
             fixed (float* samples = block)
                 SDL_PutAudioStreamData(stream, (nint)samples, BlockSamples * sizeof(float));
         }

@@ -16,7 +16,7 @@ static class Ambience
             ])
             .InRoom(0.5f, 0.7f)
             .Looped(12)
-            .ToClip("salon", 0.2f);
+            .ToClip("salon", 0.16f);
 
     public static AudioClip Street { get; } =
         Arrange([
@@ -26,10 +26,11 @@ static class Ambience
                 .. new[] { 1f, 6.4f, 7.3f, 13.6f }.Select((at, bird) => (at, Birdsong(bird))),
             ])
             .Looped(16)
-            .ToClip("street", 0.2f);
+            .ToClip("street", 0.11f);
 
+    // Faint, since it idles for as long as the player leaves the car waiting.
     public static AudioClip Limousine { get; } =
-        Motor(2 + Overlap, pitch: 48).Faded(Overlap, Overlap).Looped(2).ToClip("limousine", 0.14f);
+        Motor(2 + Overlap, pitch: 48).Faded(Overlap, Overlap).Looped(2).ToClip("limousine", 0.04f);
 
     public static Sound Motor(float seconds, float pitch) =>
         Together([
@@ -40,7 +41,7 @@ static class Ambience
 
     static Sound Snip() => Noise(0.05f).Around(5200, 3).Struck(0.01f).Gain(1.2f);
 
-    static Sound PassingCar(int seed) => Noise(4, seed).Around(620, 0.9f).Faded(2.2f, 1.8f).Gain(1.3f);
+    static Sound PassingCar(int seed) => Noise(4, seed).Around(480, 0.9f).Muffled(1100).Faded(2.2f, 1.8f).Gain(1.1f);
 
     static Sound Birdsong(int bird) =>
         Arrange(

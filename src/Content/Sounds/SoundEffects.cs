@@ -8,18 +8,17 @@ static class SoundEffects
 {
     public const string Open = "open";
     public const string Close = "close";
-    public const string Fanfare = "fanfare";
 
     public static AudioClip[] Clicks() =>
         [
             .. new float[] { 620, 680, 740 }.Select(pitch =>
-                Blip(pitch, pitch * 1.5f, 0.05f).ToClip($"click-{pitch}", 0.22f)
+                Blip(pitch, pitch * 1.5f, 0.05f).ToClip($"click-{pitch}", 0.18f)
             ),
         ];
 
     public static AudioClip[] Named() =>
         [
-            Till().ToClip("03-cash-v02.2", 0.16f),
+            Till().ToClip("03-cash-v02.2", 0.2f),
             Blip(760, 260, 0.11f).ToClip("05-pop-v05.2", 0.3f),
             Chime(0.07f, "F5 A5 C6 F6 A6").ToClip("07-reward-v03", 0.4f),
             Arrange((0, Blip(300, 900, 0.14f)), (0.1f, Chime(0.11f, "C6 F6"))).ToClip("08-booster-v02", 0.3f),
@@ -30,9 +29,10 @@ static class SoundEffects
             Together(Swish(0.6f).Gain(1.5f), Chime(0.045f, "F4 G4 A4 C5 D5 F5 G5 A5 C6 D6 F6"))
                 .ToClip("14-krugi-v03", 0.38f),
             Arrange((0, Till()), (0.15f, Chime(0.05f, "A6 F6 C7 G6 D7 A6 F7").Gain(0.6f))).ToClip("ShopBuy", 0.38f),
-            Together(Swish(0.16f), Blip(330, 660, 0.12f)).ToClip(Open, 0.22f),
-            Together(Swish(0.12f), Blip(560, 300, 0.1f)).ToClip(Close, 0.2f),
-            Arrange((0, Run(Piano, 0.12f, "C5 C5 F5 A5")), (0.5f, Chime(0.02f, "F5 A5 C6 F6"))).ToClip(Fanfare, 0.45f),
+            Together(Swish(0.16f), Blip(330, 660, 0.12f)).ToClip(Open, 0.18f),
+            Together(Swish(0.12f), Blip(560, 300, 0.1f)).ToClip(Close, 0.17f),
+            Arrange((0, Run(Piano, 0.12f, "C5 C5 F5 A5")), (0.5f, Chime(0.02f, "F5 A5 C6 F6")))
+                .ToClip("09-finsh-v01", 0.36f),
         ];
 
     static Sound Chime(float step, string notes) => Run(note => Bell(note), step, notes).InRoom(0.35f, 0.6f);

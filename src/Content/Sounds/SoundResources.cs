@@ -5,7 +5,7 @@ namespace Content.Sounds;
 /// <summary>The list of named sounds, and the manager that plays them over the music.</summary>
 static class SoundResources
 {
-    const float MusicVolume = 0.55f;
+    const float MusicVolume = 0.8f;
 
     public static void AddTo(ResourceCatalogue resources) => resources.Add(SoundList.ResourcePath, List).Add(Manager);
 

@@ -8,33 +8,52 @@ public sealed class Mixer
     const float Ceiling = 0.98f;
 
     readonly List<Voice> voices = [];
+    readonly Lock gate = new();
 
     public static Mixer Current => Runtime.Current.Get<Mixer>();
 
     /// <summary>Set by a host that is going to call <see cref="Mix"/>.</summary>
     public bool IsHeard { get; set; }
 
-    /// <summary>Fills the buffer with the next samples, as heard from the given place. Main thread only.</summary>
-    public void Mix(Span<float> buffer, Vector3 listener)
+    /// <summary>Notes how loud every source is at the given place. Main thread only; a new sound waits for it.</summary>
+    public void ListenFrom(Vector3 listener)
+    {
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.ListenFrom(listener);
+        }
+    }
+
+    /// <summary>Fills the buffer with the next samples. It touches no scene object, so any thread may call it.</summary>
+    public void Mix(Span<float> buffer)
     {
         buffer.Clear();
-        foreach (var voice in voices)
-            voice.AddTo(buffer, listener);
-        voices.RemoveAll(static voice => voice.HasEnded);
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.AddTo(buffer);
+            voices.RemoveAll(static voice => voice.HasEnded);
+        }
         foreach (ref var sample in buffer)
             sample = Limit(sample);
     }
 
     internal void Start(AudioSource source, AudioClip clip)
     {
-        if (IsHeard)
+        if (!IsHeard)
+            return;
+        lock (gate)
             voices.Add(new Voice(source, clip.Samples));
     }
 
     internal void Stop(AudioSource source)
     {
-        foreach (var voice in voices)
-            voice.IsReleased |= voice.Source == source;
+        lock (gate)
+        {
+            foreach (var voice in voices)
+                voice.IsReleased |= voice.Source == source;
+        }
     }
 
     static float Limit(float sample)

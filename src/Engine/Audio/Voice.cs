@@ -5,6 +5,8 @@ sealed class Voice(AudioSource source, Task<float[]> rendering)
 {
     int position;
     float? loudness;
+    float? wantedLoudness;
+    bool loops;
 
     public AudioSource Source => source;
 
@@ -13,19 +15,25 @@ sealed class Voice(AudioSource source, Task<float[]> rendering)
 
     public bool HasEnded { get; private set; }
 
-    public void AddTo(Span<float> buffer, Vector3 listener)
+    public void ListenFrom(Vector3 listener)
+    {
+        if (!IsReleased)
+            (wantedLoudness, loops) = (source.LoudnessAt(listener), source.Loop);
+    }
+
+    public void AddTo(Span<float> buffer)
     {
         HasEnded = IsReleased;
-        if (!rendering.IsCompletedSuccessfully)
+        if (!rendering.IsCompletedSuccessfully || wantedLoudness is not { } wanted)
             return;
 
         var samples = rendering.Result;
-        var target = IsReleased ? 0 : source.LoudnessAt(listener);
+        var target = IsReleased ? 0 : wanted;
         var from = loudness ?? target;
         loudness = target;
         for (var i = 0; i < buffer.Length; i++)
         {
-            if (position == samples.Length && source.Loop)
+            if (position == samples.Length && loops)
                 position = 0;
             if (position == samples.Length)
             {

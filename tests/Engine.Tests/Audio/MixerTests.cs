@@ -20,6 +20,17 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
+    public void A_sound_plays_on_while_no_frame_comes()
+    {
+        Play(Rendered(0.5f), loop: true);
+        Mix();
+
+        Mixer.Current.Mix(buffer);
+
+        Assert.All(buffer, sample => Assert.Equal(0.5f, sample));
+    }
+
+    [Fact]
     public void Many_loud_sounds_never_clip()
     {
         var clip = Rendered(1, -1);
@@ -53,7 +64,8 @@ public sealed class MixerTests : EngineTest
 
     float[] Mix()
     {
-        Mixer.Current.Mix(buffer, listener: default);
+        Mixer.Current.ListenFrom(default);
+        Mixer.Current.Mix(buffer);
         return buffer;
     }
 }

@@ -15,6 +15,7 @@ public sealed class WalkingTests
                 new()
                 {
                     TargetPosition = new(10, 0, 16),
+                    NeedRotate = true,
                     RotatePoint = new(20, 0, 16),
                     AnimationName = "Sit",
                     ActionTimer = 5,
@@ -34,6 +35,29 @@ public sealed class WalkingTests
             salon.Wait(2);
             Assert.Equal(1, ends);
             Assert.Null(walker.CurrentActivity);
+        });
+
+    [Theory]
+    [InlineData(0.05f, 90)]
+    [InlineData(0.3f, 0)]
+    public void Arriving_on_another_level_skips_the_turn(float below, float yaw) =>
+        Play(salon =>
+        {
+            var walker = Walker(new(10, 0, 10));
+            walker.SetActivity(
+                new()
+                {
+                    TargetPosition = new(10, below, 10),
+                    DistanceError = 1,
+                    NeedRotate = true,
+                    RotatePoint = new(20, 0, 10),
+                    NeedCheckHeightDifference = true,
+                    HeightLimit = 0.1f,
+                }
+            );
+            salon.Wait(1);
+
+            Assert.Equal(yaw, walker.Transform.EulerAngles.Y, tolerance: 1);
         });
 
     [Theory]

@@ -130,7 +130,11 @@ public sealed class Session : IDisposable
 
     void Note(LogLevel level, string message)
     {
-        if (level == LogLevel.Error)
+        // A sound that is missing from the list only draws a warning.
+        if (
+            level == LogLevel.Error
+            || (level == LogLevel.Warning && message.StartsWith("Sound ", StringComparison.Ordinal))
+        )
             Findings.Errors.Add(message);
     }
 }

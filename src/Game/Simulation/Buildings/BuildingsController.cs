@@ -174,5 +174,10 @@ public sealed class BuildingsController
     }
 
     /// <summary>An owned building's model, saved state and, where the scene has one, scene object.</summary>
-    public sealed record BuildingRow(Building Building, BuildingState State, BuildingObject? Object);
+    public sealed record BuildingRow(Building Building, BuildingState State, BuildingObject? Object)
+    {
+        public BuildingState State { get; private set; } = State;
+
+        public void SetState(BuildingState state) => State = state;
+    }
 }

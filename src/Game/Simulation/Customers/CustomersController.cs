@@ -59,8 +59,11 @@ public sealed class CustomersController
     UserInfo User => worldController.UserInfo;
     WorldObjectInfo Anchors => worldController.WorldObjectInfo;
 
-    public void ReCalcChances(BuildingsController buildingsController) =>
+    public void ReCalcChances(BuildingsController buildingsController)
+    {
         AvgCustomerTime = VisitEstimate.Seconds(buildingsController);
+        routes.ReCalcChances();
+    }
 
     public void StartFillWithDelay(float seconds) => worldController.StartRoutine(FillAfter(seconds));
 

@@ -67,7 +67,7 @@ sealed class InitialFill(WorldController world, CustomersController customers, R
         }
 
         customers.FillCustomersQueue(customer, baseDepartment: null);
-        var servicesBehind = routes.DrawByCapacity(buildings.Departments);
+        var servicesBehind = routes.DrawByCapacity();
         if (servicesBehind > 0 && customer.NextBuilding is { } first)
         {
             routes.SubtractHeading(first);

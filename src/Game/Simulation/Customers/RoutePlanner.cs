@@ -9,6 +9,14 @@ sealed class RoutePlanner(BuildingsController buildings)
     readonly float minDepartmentChance = Tuning.MinDepartmentChance;
     readonly Dictionary<Department, int> departmentsPreQueue = [];
 
+    float departmentsChanceSum;
+
+    /// <summary>Until the salon has a car park and a desk the sum is 0, and every draw gives the first department.</summary>
+    public void ReCalcChances() =>
+        departmentsChanceSum = buildings is { Parking: not null, Cashes.Count: > 0 }
+            ? buildings.Departments.Sum(Weight)
+            : 0;
+
     public void AddHeading(Department department) => departmentsPreQueue[department] = HeadingFor(department) + 1;
 
     public void SubtractHeading(Department department) =>
@@ -31,9 +39,11 @@ sealed class RoutePlanner(BuildingsController buildings)
     }
 
     /// <summary>The index of one of the departments, the more customers it can serve the likelier; -1 without any.</summary>
-    public int DrawByCapacity(List<Department> departments)
+    public int DrawByCapacity() => Draw(buildings.Departments, departmentsChanceSum);
+
+    int Draw(List<Department> departments, float totalWeight)
     {
-        var left = Chance.Range(0, departments.Sum(Weight));
+        var left = Chance.Range(0, totalWeight);
         for (var i = 0; i < departments.Count - 1; i++)
         {
             left -= Weight(departments[i]);
@@ -50,8 +60,7 @@ sealed class RoutePlanner(BuildingsController buildings)
             return idle;
 
         var roomy = all.FindAll(department => department.QueueCapacity - department.Queue > 1);
-        var candidates = roomy.Count > 0 ? roomy : all;
-        return candidates.ElementAtOrDefault(DrawByCapacity(candidates));
+        return roomy.Count > 0 ? roomy[Draw(roomy, roomy.Sum(Weight))] : all.ElementAtOrDefault(DrawByCapacity());
     }
 
     bool HasFreeWorker(Department department) =>

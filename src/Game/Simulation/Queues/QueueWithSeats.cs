@@ -64,6 +64,7 @@ public sealed class QueueWithSeats : Queue
             new()
             {
                 TargetPosition = seat.Point.Position,
+                NeedRotate = true,
                 RotatePoint = seat.Point.Position + seat.Point.Forward,
                 AnimationName = seat.AnimationName,
                 ActionTimer = WaitingSeconds,

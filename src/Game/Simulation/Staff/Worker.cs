@@ -47,10 +47,12 @@ public sealed class Worker : Component
     public bool IsWorking
     {
         get;
-        private set
+        set
         {
             field = value;
             ShowPose();
+            if (!value)
+                OwnBubble?.Hide();
         }
     }
 
@@ -91,6 +93,7 @@ public sealed class Worker : Component
                 new()
                 {
                     TargetPosition = position,
+                    NeedRotate = true,
                     RotatePoint = position + interactPoint.Forward,
                     AnimationName = AnimationsSet?.CustomerAnimation,
                     ActionTimer = time,
@@ -104,7 +107,6 @@ public sealed class Worker : Component
     {
         IsWorking = false;
         customer = null;
-        OwnBubble?.Hide();
         bubble = null;
         tools.PutAway(Transform);
     }

@@ -132,6 +132,7 @@ public class WalkingObject : Component, IActiveObject
             new()
             {
                 TargetPosition = point,
+                NeedRotate = true,
                 RotatePoint = rotatePoint,
                 OnActionEnd = onArrive,
                 DistanceError = distanceError,
@@ -211,7 +212,8 @@ public class WalkingObject : Component, IActiveObject
         }
 
         Halt();
-        if (activity.RotatePoint is not { } point || Math.Abs(way.Y) > activity.HeightLimit || TurnTowards(point))
+        var isOnAnotherLevel = activity.NeedCheckHeightDifference && Math.Abs(way.Y) > activity.HeightLimit;
+        if (!activity.NeedRotate || isOnAnotherLevel || TurnTowards(activity.RotatePoint))
             BeginAction(activity);
     }
 
@@ -298,11 +300,15 @@ public class WalkingObject : Component, IActiveObject
         /// <summary>How near the target is near enough.</summary>
         public float DistanceError { get; init; }
 
-        /// <summary>What to face on arrival, if anything.</summary>
-        public Vector3? RotatePoint { get; init; }
+        /// <summary>Whether to face <see cref="RotatePoint"/> on arrival.</summary>
+        public bool NeedRotate { get; init; }
 
-        /// <summary>Arriving further than this above or below the target skips the turn.</summary>
-        public float HeightLimit { get; init; } = float.PositiveInfinity;
+        public Vector3 RotatePoint { get; init; }
+
+        /// <summary>Whether arriving more than <see cref="HeightLimit"/> above or below the target skips the turn.</summary>
+        public bool NeedCheckHeightDifference { get; init; }
+
+        public float HeightLimit { get; init; }
         public string? AnimationName { get; init; }
 
         /// <summary>Seconds of the device's clock to hold the animation for.</summary>

@@ -10,7 +10,7 @@ public sealed class Background : Component
 
     float cameraScale = 1;
 
-    public Sprite? Sprite
+    public Sprite? sprite
     {
         get => Renderer.Sprite;
         set
@@ -21,7 +21,7 @@ public sealed class Background : Component
     }
 
     /// <summary>A factor on top of the covering size. The sprite comes closer as it grows.</summary>
-    public float Scale
+    public float scale
     {
         get => scaleValue;
         set
@@ -32,7 +32,7 @@ public sealed class Background : Component
         }
     }
 
-    public Colour Colour
+    public Colour color
     {
         get => Renderer.Colour;
         set => Renderer.Colour = value;
@@ -42,7 +42,7 @@ public sealed class Background : Component
 
     public void Rescale()
     {
-        if (Sprite is not { } sprite || Camera.Main is not { } camera)
+        if (sprite is null || Camera.Main is not { } camera)
             return;
         var size = sprite.Size / Renderer.PixelsPerUnit;
         var viewHeight = camera.OrthographicSize * 2;

@@ -5,7 +5,11 @@ public sealed class BackgroundTierSound : BackgroundSound
 {
     WorldController? worldController;
 
-    protected override void WhenStarted() => worldController = Stage.Find<WorldController>();
+    protected override void Init()
+    {
+        base.Init();
+        worldController = Stage.Find<WorldController>();
+    }
 
     protected override void IncreaseApproach(float zoom)
     {

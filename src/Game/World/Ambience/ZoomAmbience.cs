@@ -19,12 +19,15 @@ public abstract class ZoomAmbience : Component
 
     AudioSource? audioSource;
 
+    protected virtual void Init() => audioSource = Find<AudioSource>();
+
     protected abstract void Follow(float zoom);
 
     /// <param name="zoomPastSilence">How far the zoom is from the point where the sound dies away; negative beyond it.</param>
     protected void SetLoudness(float zoomPastSilence) =>
-        (audioSource ??= Find<AudioSource>())?.Volume =
-            SoundManager.Instance.SoundVolume * MathF.Max(zoomPastSilence, 0) * zoomSoundCoef;
+        audioSource?.Volume = SoundManager.Instance.SoundVolume * MathF.Max(zoomPastSilence, 0) * zoomSoundCoef;
+
+    protected sealed override void WhenStarted() => Init();
 
     protected sealed override void StepFrame()
     {

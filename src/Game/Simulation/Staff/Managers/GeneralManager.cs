@@ -35,7 +35,9 @@ public sealed class GeneralManager : Manager, IClickable
             {
                 TargetPosition = stop?.Position.OntoSameLevel() ?? here,
                 DistanceError = stop is null ? 0 : DistanceFromStop,
+                NeedRotate = true,
                 RotatePoint = stop?.Position ?? here + Placement.RandomOffset(),
+                NeedCheckHeightDifference = stop is not null,
                 HeightLimit = Placement.SameLevel,
                 AnimationName = RandomAction,
                 ActionTimer = stepsInterval.Draw(),

@@ -30,6 +30,7 @@ public class SimpleDepartmentManager : DepartmentManager
             {
                 TargetPosition = stop.Position.OntoSameLevel(),
                 DistanceError = stop == post ? 0 : DistanceFromWorker,
+                NeedRotate = true,
                 RotatePoint = stop == post ? post.Position + post.Forward : stop.Position,
                 AnimationName = GetAnimationName(stop),
                 ActionTimer = stepsInterval.Draw(),
