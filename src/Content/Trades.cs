@@ -12,7 +12,7 @@ static class Trades
         public string BuildingName => $"department_{(int)trade + 1}";
 
         /// <summary>The word in its icon names and text keys.</summary>
-        public string Key => trade.ToString().ToLowerInvariant();
+        public string Key => trade.Word();
 
         public Colour Colour =>
             trade switch

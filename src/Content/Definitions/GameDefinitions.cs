@@ -61,7 +61,4 @@ static class GameDefinitions
 
     static NamedId[] NamedIdsOf<T>()
         where T : struct, Enum => [.. Enum.GetValues<T>().Select(id => new NamedId(id.Word(), Convert.ToInt32(id)))];
-
-    /// <summary>The word for an id in icon names and text keys.</summary>
-    public static string Word(this Enum id) => id.ToString().ToLowerInvariant();
 }

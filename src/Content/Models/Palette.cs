@@ -73,13 +73,6 @@ public static class Palette
     public static readonly Colour Kerb = Colour.Hex(0xF4EEE8);
     public static readonly Colour Tyre = Colour.Hex(0x38343F);
 
-    // The departments.
-    public static readonly Colour Hair = Rose;
-    public static readonly Colour Nails = Coral;
-    public static readonly Colour MakeUp = Violet;
-    public static readonly Colour Spa = Teal;
-    public static readonly Colour Lashes = Amber;
-
     /// <summary>The colour mixed with plum, by a share from 0 to 1: darker, but still warm.</summary>
     public static Colour Shaded(this Colour colour, float share = 0.2f) => Colour.Lerp(colour, Plum, share);
 }

@@ -69,5 +69,6 @@ static class Music
         return note => notes.TryGetValue(note, out var sound) ? sound : notes[note] = instrument(note).Gain(level);
     }
 
+    /// <summary>One bar of the three voices, each as note names.</summary>
     sealed record Bar(string Bass, string Chord, string Melody);
 }

@@ -35,7 +35,7 @@ public sealed class Canvas : UiComponent
     // First, so that the other components of a new window find their rectangles at full size.
     protected internal override int ExecutionOrder => int.MinValue;
 
-    static List<Canvas> Enlisted => Roster<Canvas>.Current;
+    static List<Canvas> Enlisted => InterfaceSystem.Current.Canvases;
 
     /// <summary>Brings every canvas and every pending layout up to date at once.</summary>
     public static void UpdateAll()

@@ -1,9 +1,11 @@
 namespace Engine.Interface;
 
-/// <summary>A runtime's pending layouts, which it brings up to date with the canvases before each frame is drawn.</summary>
+/// <summary>A runtime's enabled canvases and pending layouts, brought up to date before each frame is drawn.</summary>
 sealed class InterfaceSystem : FrameSystem
 {
     public static InterfaceSystem Current => Runtime.Current.Get<InterfaceSystem>();
+
+    public List<Canvas> Canvases { get; } = [];
 
     public Queue<UiRect> DirtyLayouts { get; } = [];
 

@@ -45,17 +45,18 @@ static class HouseAdverts
             )
             .Named(product.Key)
             .Having(shield)
-            .Having(new Animator(Motion) { IsUnscaled = true })
+            .Playing(Motion)
             .As(card);
     }
 
     static Component Poster(HouseProduct product) =>
         Column(
                 OutlinedText(size: 38).Saying(product.Text("name")),
-                Pill(ValueText().Saying(product.Text("kind")).Tinted(product.Deep))
-                    .Tinted(Theme.Raised)
-                    .Padded(Theme.WideGap, 3)
-                    .InRow(),
+                Row(
+                    Pill(ValueText().Saying(product.Text("kind")).Tinted(product.Deep))
+                        .Tinted(Theme.Raised)
+                        .Padded(Theme.WideGap, 3)
+                ),
                 Area(Icon(product.Picture, 270).Named("Picture").Pinned(Alignment.Centre)).Named("Stand").Tall(280),
                 OutlinedText(size: 21).Wrapping().Saying(product.Text("slogan")).Tall(56),
                 BodyText().InSize(12).Tinted(Colour.White).Saying(product.Text("print"))
@@ -107,7 +108,4 @@ static class HouseAdverts
     }
 
     static Image Mark() => Pill(TagText().Tinted(Colour.White).Saying("house_mark")).Tinted(Theme.Smoke);
-
-    /// <summary>Keeps a piece at its own width in a column.</summary>
-    static RowLayout InRow(this Component piece) => Row(piece);
 }

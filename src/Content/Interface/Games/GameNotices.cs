@@ -33,12 +33,6 @@ static class GameNotices
         );
 
     static Component Notice(Component picture, string messageKey, string answerKey, Action close) =>
-        Column(
-                picture,
-                BodyText().Saying(messageKey),
-                PushButton(Tone.Mint, ButtonText().InSize(18).Saying(answerKey))
-                    .Tall(Theme.LargeButtonHeight)
-                    .Calling(close)
-            )
+        Column(picture, BodyText().Saying(messageKey), MainButton(ButtonText().Saying(answerKey)).Calling(close))
             .Spaced(Theme.WideGap);
 }

@@ -36,7 +36,7 @@ static class BoostOffers
             .State("Wait", Motions.Beckon)
             .Go("Arrive", "Wait", When.Finished);
         var call = Mount(Halo(Tone.Gold), SideButton("vip", Tone.Rose).Calling(visits.Click))
-            .Having(Motions.Playing(states))
+            .Playing(states)
             .Pinned(Alignment.TopRight, -Margin, -BelowCounters - 124);
         return ScreenCanvas(CanvasOrder.Hud, call).Named("VIP call").Hidden();
     }
@@ -53,6 +53,6 @@ static class BoostOffers
             .Calling(offer.Click)
             .Holding(advert)
             .Having(new AdsButton { noAdsDisable = advert.SceneObject });
-        return Mount(button).Having(Motions.Playing(("Wait", Motions.Beckon))).As(offer);
+        return Mount(button).Playing("Wait", Motions.Beckon).As(offer);
     }
 }

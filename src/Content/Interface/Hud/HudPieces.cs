@@ -27,8 +27,8 @@ static class HudPieces
     public static T Edged<T>(this T piece, float radius = Skins.CardRadius)
         where T : Component
     {
-        const float width = 1.5f;
-        var edge = Shape(Skins.Outline(radius + width / 2, width), Theme.Ink).Named("Edge").Stretched(-width / 2);
+        const float Width = 1.5f;
+        var edge = Shape(Skins.Outline(radius + Width / 2, Width), Theme.Ink).Named("Edge").Stretched(-Width / 2);
         piece.Holding(edge);
         edge.Transform.SiblingIndex = 0;
         return piece;

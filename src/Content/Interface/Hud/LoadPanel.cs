@@ -33,7 +33,7 @@ static class LoadPanel
                 bars.Spaced(3).Pinned(Alignment.TopLeft, y: -FaceSize - 12)
             )
             .Sized(FaceSize + 4)
-            .Having(Motions.Playing(("Show", Motions.PopIn)))
+            .Playing("Show", Motions.PopIn)
             .As(panel);
     }
 

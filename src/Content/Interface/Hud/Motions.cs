@@ -16,10 +16,4 @@ static class Motions
             .Loop(1.9f)
             .Scale(Body, [(0, 1), (0.08f, 1.12f), (0.3f, 1.12f), (0.4f, 1)])
             .Turn(Body, z: [(0, 0), (0.08f, 9), (0.16f, -9), (0.24f, 7), (0.32f, -4), (0.4f, 0)]);
-
-    /// <summary>Plays the states, beginning with the first, whether or not game time runs.</summary>
-    public static Animator Playing(params (string State, AnimationClip Clip)[] states) =>
-        Playing(states.Aggregate(new StateMachine(), (machine, next) => machine.State(next.State, next.Clip)));
-
-    public static Animator Playing(StateMachine states) => new(states) { IsUnscaled = true };
 }

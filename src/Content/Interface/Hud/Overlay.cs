@@ -42,8 +42,11 @@ static class Overlay
     static MiniGamesButton MiniGames()
     {
         var games = new MiniGamesButton { note = Badge().SceneObject };
-        games.animator = Mount(SideButton("mini_game_nails").Calling(games.ShowWindow).Holding(games.note.Transform))
-            .As(Motions.Playing(("MiniGamesActive", AnimationClip.Empty), ("MiniGamesWave", Motions.Beckon)));
+        var states = new StateMachine()
+            .State("MiniGamesActive", AnimationClip.Empty)
+            .State("MiniGamesWave", Motions.Beckon);
+        var button = SideButton("mini_game_nails").Calling(games.ShowWindow).Holding(games.note.Transform);
+        games.animator = Mount(button).As(Performer(states));
         return games.animator.As(games);
     }
 
@@ -52,15 +55,13 @@ static class Overlay
         var city = new NewWorldButton { triggerValue = QuestIds.FirstPrestigeLevel };
         var glow = Area(Halo(Tone.Gold)).Stretched();
         var body = Layers(glow, SideButton("map").Calling(city.Click)).Named(Motions.Body);
-        glow.Having(
-            Motions.Playing(("Glow", AnimationClip.Loop(1.2f).Scale("Halo", Curve.Swing(from: 0.9f, to: 1.25f))))
-        );
+        glow.Playing("Glow", AnimationClip.Loop(1.2f).Scale("Halo", Curve.Swing(from: 0.9f, to: 1.25f)));
         (city.button, city.effects) = (body.SceneObject, glow.SceneObject);
         var states = new StateMachine()
             .State("Active", AnimationClip.Empty)
             .State("Show", Motions.PopIn)
             .State("Wave", Motions.Beckon)
             .Go("Show", "Active", When.Finished);
-        return Layers(body).Having(Motions.Playing(states)).As(city);
+        return Layers(body).Playing(states).As(city);
     }
 }

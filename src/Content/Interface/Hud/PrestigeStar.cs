@@ -38,7 +38,7 @@ static class PrestigeStar
                 Badge().Hidden()
             )
             .Holding(prestige.hintAnimation.Pinned(Alignment.Centre))
-            .Having(Motions.Playing(states))
+            .Playing(states)
             .As(prestige);
     }
 }

@@ -17,7 +17,7 @@ static class QuestCard
                 Layers(Face(quests)).Named("Card").Stretched()
             )
             .Sized(Width, Height)
-            .Having(Motions.Playing(CardStates()))
+            .Playing(CardStates())
             .As(quests);
     }
 
@@ -95,6 +95,6 @@ static class QuestCard
         return quests.rewardButtonAnimator = HudPieces
             .Mount(HudPieces.Halo(Tone.Gold), button)
             .Sized(HudPieces.SideButtonSize, HudPieces.SideButtonSize + 2)
-            .As(Motions.Playing(states));
+            .As(Performer(states));
     }
 }

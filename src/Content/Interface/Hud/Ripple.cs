@@ -18,6 +18,6 @@ static class Ripple
         return Area(rings.Holding(Shape(ring, Colour.White).Stretched(Thickness)))
             .Sized(size)
             .Named("Ripple")
-            .As(Motions.Playing(("Spread", spread)));
+            .As(Performer(new StateMachine().State("Spread", spread)));
     }
 }

@@ -27,8 +27,7 @@ static class WalletBar
     /// <summary>The crystals alone, for a window that covers the HUD.</summary>
     public static Component Purse()
     {
-        var crystals = Counter(MoneyType.Hard, iconSize: 28, HeadingText());
-        crystals.integer = true;
+        var crystals = CrystalCounter();
         return Plate(crystals.icon!, crystals.text.Flexible()).Sized(88, 36).As(crystals);
     }
 
@@ -40,20 +39,24 @@ static class WalletBar
             .State("Rest", AnimationClip.Empty)
             .State("Pulse", Motions.Bump)
             .Go("Pulse", "Rest", When.Finished);
-        var incomeLine = Layers(income.text.Aligned(Alignment.Left).Named(Motions.Body))
-            .Tall(13)
-            .Having(Motions.Playing(pulse));
+        var incomeLine = Layers(income.text.Aligned(Alignment.Left).Named(Motions.Body)).Tall(13).Playing(pulse);
         (bar.softPoint, bar.incomeIndicator) = (coins.icon!.Transform, incomeLine.As(income));
         return Plate(coins.icon, Details(coins.text.Tall(21), incomeLine).Spaced(-1)).Sized(132, 42).As(coins);
     }
 
     static Component Crystals(TopBar bar)
     {
-        var crystals = Counter(MoneyType.Hard, iconSize: 28, HeadingText());
-        crystals.integer = true;
+        var crystals = CrystalCounter();
         bar.hardPoint = crystals.icon!.Transform;
         var plate = Plate(crystals.icon, crystals.text.Flexible(), Icon("plus", 20)).Spaced(1).Sized(106, 36);
         return Tappable(plate.Padded(5, 0)).Named("crystals").Calling(bar.ShowPurchaseShop).As(crystals);
+    }
+
+    static MoneyIndicator CrystalCounter()
+    {
+        var crystals = Counter(MoneyType.Hard, iconSize: 28, HeadingText());
+        crystals.integer = true;
+        return crystals;
     }
 
     static MoneyIndicator Counter(MoneyType currency, float iconSize, Label text) =>

@@ -13,18 +13,7 @@ public sealed class ButtonLook : Component
     internal RowLayout content = null!;
 
     [Authored]
-    Tone tone = Tone.Mint;
-
-    public Tone Tone
-    {
-        get => tone;
-        set
-        {
-            tone = value;
-            if (IsRunning)
-                Show(control.State);
-        }
-    }
+    internal Tone tone = Tone.Mint;
 
     protected override void WhenCreated() => control.StateChanged += Show;
 

@@ -24,6 +24,9 @@ public static class Buttons
     public static Button IconButton(Tone tone, Component icon, float size = Theme.ButtonHeight) =>
         Lipped(new Button(), tone, Row(icon)).Sized(size, size + Skins.LipHeight / 2).Clicking();
 
+    /// <summary>The large button with which a dialog ends.</summary>
+    public static Button MainButton(Label text) => PushButton(Tone.Mint, text.InSize(18)).Tall(Theme.LargeButtonHeight);
+
     public static Button CloseButton() => IconButton(Tone.Cream, Icon("close", 20), Theme.SmallestTap).Named("Close");
 
     public static Button ArrowButton(Alignment way) =>
@@ -97,7 +100,7 @@ public static class Buttons
                     control = control,
                     face = face,
                     content = content,
-                    Tone = tone,
+                    tone = tone,
                 }
             );
     }

@@ -46,9 +46,15 @@ public static class Flourishes
     /// <summary>A point named "Perch" to be pinned in place of a piece that an animator moves, so that the two agree.</summary>
     public static UiRect Perch(Component piece) => Area(piece.Pinned(Alignment.Centre)).Named("Perch").Sized(1);
 
-    /// <summary>Gives a piece an animator that runs whether or not the game is paused.</summary>
+    /// <summary>The interface's kind of animator, which runs whether or not the game is paused.</summary>
+    public static Animator Performer(StateMachine states) => new(states) { IsUnscaled = true };
+
     public static T Playing<T>(this T piece, StateMachine states)
-        where T : Component => piece.Having(new Animator(states) { IsUnscaled = true });
+        where T : Component => piece.Having(Performer(states));
+
+    /// <summary>Plays one clip, as a state that the game may ask for again.</summary>
+    public static T Playing<T>(this T piece, string state, AnimationClip clip)
+        where T : Component => piece.Playing(new StateMachine().State(state, clip));
 
     /// <summary>Makes a piece jump whenever the text in it changes.</summary>
     public static T Bumping<T>(this T piece)

@@ -59,7 +59,7 @@ public static class Gauges
             .Named("Track")
             .Sized(KnobSize + SwitchTravel + 6, KnobSize + 6)
             .Holding(on, Knob().Pinned(Alignment.Left, x: 3));
-        return Row(track).Named("Switch").As(new Animator(SwitchStates) { IsUnscaled = true });
+        return Row(track).Named("Switch").As(Performer(SwitchStates));
     }
 
     public static Slider SliderBar(Tone tone)

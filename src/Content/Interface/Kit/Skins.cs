@@ -19,7 +19,7 @@ public static class Skins
     const float Middle = 4;
     const float StripeWidth = 20;
 
-    static readonly Dictionary<string, Sprite> Made = [];
+    static readonly Dictionary<(float Width, float Height, string Shapes), Sprite> Made = [];
     static readonly string Shade = Hex(Theme.Ink);
 
     /// <summary>Fully round at its ends, up to the height of a button.</summary>
@@ -155,13 +155,10 @@ public static class Skins
     static Sprite Sliced(Insets border, string shapes) =>
         Plain(border.Total.X + Middle, border.Total.Y + Middle, shapes, border);
 
-    static Sprite Plain(float width, float height, string shapes, Insets border = default)
-    {
-        var svg = Invariant(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{shapes}</svg>"""
-        );
-        return Made.TryGetValue(svg, out var sprite) ? sprite : Made[svg] = new SvgSprite(svg) { Border = border };
-    }
+    static Sprite Plain(float width, float height, string shapes, Insets border = default) =>
+        Made.TryGetValue((width, height, shapes), out var sprite)
+            ? sprite
+            : Made[(width, height, shapes)] = new SvgSprite(width, height, shapes) { Border = border };
 
     static string Hex(Colour colour) => $"#{BinaryPrimitives.ReverseEndianness(colour.Pack()) >> 8:X6}";
 }

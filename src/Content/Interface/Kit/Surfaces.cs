@@ -74,13 +74,13 @@ public static class Surfaces
     /// <summary>A dot on its parent's top right corner that calls for attention, with a count or a mark.</summary>
     public static Image Badge(Label? count = null)
     {
-        const float side = 18;
+        const float Side = 18;
         var dot = Shape(Skins.Capsule, Theme.BadInk).Stretched(1.5f);
         return Pill(dot, (count ?? TagText("!")).Tinted(Colour.White))
             .Tinted(Colour.White)
             .Padded(5, 0)
-            .AtLeast(width: side)
-            .Tall(side)
+            .AtLeast(width: Side)
+            .Tall(Side)
             .Pinned(Alignment.TopRight, 5, 5)
             .Named("Badge");
     }

@@ -21,6 +21,13 @@ public static class Widgets
         return Row(price.icon, price.value).Spaced(Theme.TightGap).Named("Price").As(price);
     }
 
+    /// <summary>A currency's icon over an amount, for a narrow button.</summary>
+    public static PriceField StackedPrice(float iconSize)
+    {
+        var price = new PriceField { icon = Icon(iconSize), value = ValueText() };
+        return Column(price.icon, price.value).Spaced(0).As(price);
+    }
+
     /// <summary>The large amount that a reward's window is about.</summary>
     public static PriceField PrizeTag() => PriceTag(HeroText(), iconSize: 34);
 

@@ -13,9 +13,7 @@ static class QuestRewardDialog
                         Showcase(Icon("gift", 104), Tone.Gold),
                         Row(Icon("check", 26), popup.questDescription = HeadingText().Wrapping()),
                         Well(popup.rewardField = PrizeTag()),
-                        PushButton(Tone.Mint, ButtonText().InSize(18).Saying("collect"))
-                            .Tall(Theme.LargeButtonHeight)
-                            .Calling(popup.GetReward)
+                        MainButton(ButtonText().Saying("collect")).Calling(popup.GetReward)
                     )
                     .Spaced(Theme.WideGap)
         );

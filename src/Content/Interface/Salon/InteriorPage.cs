@@ -55,9 +55,8 @@ static class InteriorPage
 
     static AutoCheckedButton PriceButton()
     {
-        var price = new PriceField { icon = Icon(18), value = ValueText() };
-        var buy = new AutoCheckedButton { priceField = Column(price.icon, price.value).Spaced(0).Flexible().As(price) };
-        buy.button = PushButton(Tone.Mint, price).Padded(2, 0).Calling(buy.Click);
+        var buy = new AutoCheckedButton { priceField = StackedPrice(iconSize: 18).Flexible() };
+        buy.button = PushButton(Tone.Mint, buy.priceField).Padded(2, 0).Calling(buy.Click);
         return buy.button.As(buy);
     }
 }

@@ -12,9 +12,7 @@ static class PurchaseDialog
                 Column(
                         Showcase(popup.icon = Icon("build", Theme.HeroIcon), Tone.Gold),
                         popup.message = HeadingText().Wrapping(),
-                        PushButton(Tone.Mint, popup.buttonText = ButtonText().InSize(18))
-                            .Tall(Theme.LargeButtonHeight)
-                            .Calling(popup.Buy)
+                        MainButton(popup.buttonText = ButtonText()).Calling(popup.Buy)
                     )
                     .Spaced(Theme.WideGap)
         );

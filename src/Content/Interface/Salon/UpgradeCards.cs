@@ -24,9 +24,8 @@ static class UpgradeCards
     }
 
     /// <param name="figure">What the building achieves at its present level.</param>
-    public static UpgradeLine Build(UpgradeLine line, Component figure)
-    {
-        return CardRow(
+    public static UpgradeLine Build(UpgradeLine line, Component figure) =>
+        CardRow(
                 Details(
                         Row(
                                 line.icon = Icon(22),
@@ -45,7 +44,6 @@ static class UpgradeCards
             .Spaced(Theme.TightGap)
             .Tall(Height)
             .As(line);
-    }
 
     static HoldButton BuyButton(UpgradeLine line)
     {

@@ -55,11 +55,10 @@ static class WorkersPage
 
     static AutoCheckedButton HireButton()
     {
-        var price = new PriceField { icon = Icon(Theme.SmallIcon), value = ValueText() };
-        var hire = new AutoCheckedButton { priceField = Column(price.icon, price.value).Spaced(0).As(price) };
+        var hire = new AutoCheckedButton { priceField = StackedPrice(Theme.SmallIcon) };
         hire.button = PushButton(
                 Tone.Mint,
-                Column(Icon("upgrade_hire", 32), TagText().Saying("hire"), price).Spaced(2).Flexible()
+                Column(Icon("upgrade_hire", 32), TagText().Saying("hire"), hire.priceField).Spaced(2).Flexible()
             )
             .Padded(3, 0)
             .Sized(PlaceWidth, PlaceHeight)

@@ -14,9 +14,7 @@ static class GainDialog
                         popup.description = BodyText(),
                         popup.rewardDescription = HeadingText(),
                         Showcase(Slots(popup), Tone.Gold, height: 170),
-                        PushButton(Tone.Mint, ButtonText().InSize(18).Saying("lovely"))
-                            .Tall(Theme.LargeButtonHeight)
-                            .Calling(popup.Hide)
+                        MainButton(ButtonText().Saying("lovely")).Calling(popup.Hide)
                     )
                     .Spaced(Theme.WideGap),
             Tone.Mint

@@ -15,15 +15,15 @@ static class Guide
     /// <summary>A hand that taps, drawn on a canvas of its own at the given order.</summary>
     public static WaveHand Hand(int order)
     {
-        const float lean = 30;
+        const float Lean = 30;
         var picture = Icon("hand", HandSize).Pinned(Alignment.Centre).Named("Picture");
         picture.UiRect.Pivot = Fingertip;
         var tap = AnimationClip
             .Loop(Ripple.Seconds)
             .Move("Picture", y: [(0, 0), (0.12f, 0), (0.6f, -13), (1, 0, Ease.InQuad)])
             .Scale("Picture", [(0, 0.9f), (0.12f, 0.9f), (0.6f, 1.04f), (1, 0.9f, Ease.InQuad)]);
-        var wrist = Area(picture).Sized(1).Pinned(Alignment.Centre).Rotated(lean - WaveHand.UsualAngle);
-        return Area(Ripple.Build(72).Pinned(Alignment.Centre), wrist.Having(Motions.Playing(("Tap", tap))))
+        var wrist = Area(picture).Sized(1).Pinned(Alignment.Centre).Rotated(Lean - WaveHand.UsualAngle);
+        return Area(Ripple.Build(72).Pinned(Alignment.Centre), wrist.Playing("Tap", tap))
             .Named("Hand")
             .Sized(1)
             .Pinned(Alignment.Centre)
@@ -60,7 +60,7 @@ static class Guide
         box.messageField = bubble.UiRect;
         var row = Row(Icon("guide", portrait), bubble).Wide(Width).Named(Motions.Body);
         var entrance = AnimationClip.Once(0.3f).Scale(Motions.Body, [(0, 0.8f), (1, 1, Ease.OutBack)]);
-        return Layers(row).Named("Guide").Untouchable().Having(Motions.Playing(("Enter", entrance))).Hidden().As(box);
+        return Layers(row).Named("Guide").Untouchable().Playing("Enter", entrance).Hidden().As(box);
     }
 
     static Image Tail(Colour colour, float x)

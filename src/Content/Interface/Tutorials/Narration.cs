@@ -24,5 +24,6 @@ sealed class Narration : Component
             due.Box.Show(Captions.Paragraphs(due.TextKey));
     }
 
+    /// <summary>What the guide says at a step, and in which of her boxes.</summary>
     internal sealed record Line(int Step, CharacterMessage Box, string TextKey);
 }

@@ -103,6 +103,5 @@ static class Bubbles
             $"""<path d="M26 57.3A26 26 0 1 1 38 57.3L32 62.8Z" fill="{fill}" stroke="#4A2545" stroke-width="2" stroke-linejoin="round"/>"""
         );
 
-    static SvgSprite Svg(string content) =>
-        new($"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">{content}</svg>""");
+    static SvgSprite Svg(string elements) => new(64, 64, elements);
 }

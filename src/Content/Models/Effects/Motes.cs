@@ -81,8 +81,14 @@ static class Motes
             Colours = [colour, colour.Lighter(0.7f)],
         };
 
+    /// <summary>An object that gives off particles whenever it is switched on.</summary>
+    public static SceneObject Emitter(string name, ParticleStyle style) =>
+        new SceneObject(name).With(new ParticleEmitter { Style = style });
+
     static SvgSprite Shape(string path, string outline = "none") =>
         new(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="32" height="32"><path d="{path}" fill="#fff" fill-rule="evenodd" stroke="{outline}" stroke-width="1.5" stroke-linejoin="round"/></svg>"""
+            32,
+            32,
+            $"""<path d="{path}" fill="#fff" fill-rule="evenodd" stroke="{outline}" stroke-width="1.5" stroke-linejoin="round"/>"""
         );
 }

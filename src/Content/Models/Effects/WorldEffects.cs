@@ -1,6 +1,5 @@
 using Game;
 using Game.Buildings;
-using Game.UI;
 
 namespace Content.Models.Effects;
 
@@ -99,9 +98,10 @@ static class WorldEffects
             Speed = (1.5f, 1.9f),
             SizeOverLife = [0.3f, 1, 1, 1, 0.7f],
         };
-        var boost = Emitter("Boost", rising)
+        var boost = Motes
+            .Emitter("Boost", rising)
             .With(
-                Emitter(
+                Motes.Emitter(
                     "Bolts",
                     rising with
                     {
@@ -117,7 +117,16 @@ static class WorldEffects
 
     /// <summary>Petals that drift about a head for ever.</summary>
     public static SceneObject Calm() =>
-        Emitter("Calm", Motes.Petals with { Rate = 2, Lifetime = 2.2f, Area = new(0.55f, 0.2f, 0.55f), Speed = 0.25f });
+        Motes.Emitter(
+            "Calm",
+            Motes.Petals with
+            {
+                Rate = 2,
+                Lifetime = 2.2f,
+                Area = new(0.55f, 0.2f, 0.55f),
+                Speed = 0.25f,
+            }
+        );
 
     public static MoneyIncomeObject MoneyLabel()
     {
@@ -157,10 +166,10 @@ static class WorldEffects
 
     public static MoneyIncomeObjectUI MoneyLabelUI()
     {
-        var price = new PriceField { icon = Icon(), value = OutlinedText(size: 20) };
-        var row = Row(price.icon, price.value).Spaced(Theme.TightGap).Named("Money label");
-        row.As(new FitToContent { FitsWidth = true });
-        return row.As(Timed(new MoneyIncomeObjectUI { price = row.As(price) }, distance: 90));
+        var price = PriceTag(OutlinedText(size: 20), Theme.MediumIcon).Named("Money label");
+        return price
+            .Having(new FitToContent { FitsWidth = true })
+            .As(Timed(new MoneyIncomeObjectUI { price = price }, distance: 90));
     }
 
     public static MoneyExplosion CoinBurst() =>
@@ -169,13 +178,10 @@ static class WorldEffects
     /// <summary>An inactive effect that plays the styles together.</summary>
     public static Effect Emitting(string name, ParticleStyle main, params ParticleStyle[] others)
     {
-        var effect = Emitter(name, main).With(others.Select(style => Emitter("Accent", style)));
+        var effect = Motes.Emitter(name, main).With(others.Select(style => Motes.Emitter("Accent", style)));
         effect.SetActive(false);
         return effect.Add(new Effect());
     }
-
-    static SceneObject Emitter(string name, ParticleStyle style) =>
-        new SceneObject(name).With(new ParticleEmitter { Style = style });
 
     static T Timed<T>(T label, float distance)
         where T : RisingObject

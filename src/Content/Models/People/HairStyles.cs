@@ -73,7 +73,7 @@ static class HairStyles
     static IEnumerable<T> StartingWith<T>(T first)
         where T : struct, Enum => Enum.GetValues<T>().Prepend(first).Distinct();
 
-    static string KeyOf(Hairdo hairdo) => $"hairstyle_{hairdo.ToString().ToLowerInvariant()}";
+    static string KeyOf(Hairdo hairdo) => $"hairstyle_{hairdo.Word()}";
 
     static int RankOf(Hairdo hairdo) => (int)hairdo + 1 - FreeRows;
 }

@@ -1,3 +1,5 @@
+using Content.Models.Effects;
+
 namespace Content.Models.Props;
 
 /// <summary>Four-pointed stars that rise from a patch of floor.</summary>
@@ -5,13 +7,7 @@ static class Sparkles
 {
     static readonly ParticleStyle Star = new()
     {
-        Sprite = new SvgSprite(
-            """
-            <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">
-              <path d="M32 1Q36 28 63 32Q36 36 32 63Q28 36 1 32Q28 28 32 1Z" fill="#fff"/>
-            </svg>
-            """
-        ),
+        Sprite = Motes.Sparkle,
         Colours = [Palette.Gold, Palette.White, Palette.Gold, Palette.Rose],
         SizeOverLife = [0, 1, 0.9f, 0.6f, 0],
         ColourOverLife = [Colour.White],
@@ -20,7 +16,7 @@ static class Sparkles
 
     /// <summary>One fountain of them, each time the object is switched on.</summary>
     public static SceneObject Burst(string name, float width, float depth) =>
-        Emitter(
+        Motes.Emitter(
             name,
             Star with
             {
@@ -37,7 +33,7 @@ static class Sparkles
 
     /// <summary>A few at a time, for as long as the object is on.</summary>
     public static SceneObject Twinkle(string name, float radius) =>
-        Emitter(
+        Motes.Emitter(
             name,
             Star with
             {
@@ -49,7 +45,4 @@ static class Sparkles
                 Size = (0.25f, 0.45f),
             }
         );
-
-    static SceneObject Emitter(string name, ParticleStyle style) =>
-        new SceneObject(name).With(new ParticleEmitter { Style = style });
 }

@@ -1,3 +1,4 @@
+using Content.Animations;
 using Content.Models.Effects;
 using Content.Models.People;
 using Content.Models.Props;
@@ -14,7 +15,6 @@ sealed class DepartmentRoom
 {
     const string StationsName = "Stations";
     const string ProductsName = "Products";
-    const string SitAnimation = "Sit";
     const float TapHeight = 1.2f;
     const int UpgradeLines = 3;
 
@@ -91,7 +91,7 @@ sealed class DepartmentRoom
         select new QueueWithSeats.SeatInfo
         {
             Point = Point("Seat", sofa.Then(new(side * SeatSpacing / 2, 0, 0))),
-            AnimationName = SitAnimation,
+            AnimationName = States.Sit,
         };
 
     void AddObstacles()

@@ -30,8 +30,8 @@ static class Interiors
             part == RoomPart.Wall
                 ? new BuildingWallData { rows = Rows<BuildingWallRow>(trade, part) }
                 : new BuildingPartModelData { rows = Rows<BuildingPartModelRow>(trade, part) };
-        aspect.Name = $"{trade.Key}_{Word(part)}";
-        aspect.questTag = Word(part);
+        aspect.Name = $"{trade.Key}_{part.Word()}";
+        aspect.questTag = part.Word();
         aspect.partType = new((int)part);
         aspect.useDefault = true;
         return aspect;
@@ -73,7 +73,5 @@ static class Interiors
             _ => 40,
         };
 
-    static string KeyOf(Trade trade, RoomPart part, RoomStyle style) => $"{trade.Key}_{Word(part)}_{Word(style)}";
-
-    static string Word(Enum value) => value.ToString().ToLowerInvariant();
+    static string KeyOf(Trade trade, RoomPart part, RoomStyle style) => $"{trade.Key}_{part.Word()}_{style.Word()}";
 }

@@ -14,6 +14,14 @@ public sealed class SvgSprite(Func<string> source) : Sprite
     public SvgSprite(string svg)
         : this(() => svg) { }
 
+    /// <summary>A picture of the given size made of SVG elements.</summary>
+    public SvgSprite(float width, float height, string elements)
+        : this(
+            FormattableString.Invariant(
+                $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{elements}</svg>"""
+            )
+        ) { }
+
     public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
     SKPicture Picture =>
