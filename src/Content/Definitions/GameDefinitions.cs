@@ -54,11 +54,12 @@ static class GameDefinitions
     static CustomizationTypes Types() =>
         new()
         {
-            buildingPartTypes = NamedIdsOf<RoomPart>(),
-            humanoidPartTypes = NamedIdsOf<BodyPart>(),
-            collections = NamedIdsOf<RoomStyle>(),
+            buildingPartTypes = NamesOf<RoomPart, BuildingPartTypeName>((name, id) => new(name, id)),
+            humanoidPartTypes = NamesOf<BodyPart, HumanoidPartTypeName>((name, id) => new(name, id)),
+            collections = NamesOf<RoomStyle, CollectionName>((name, id) => new(name, id)),
         };
 
-    static NamedId[] NamedIdsOf<T>()
-        where T : struct, Enum => [.. Enum.GetValues<T>().Select(id => new NamedId(id.Word(), Convert.ToInt32(id)))];
+    static TName[] NamesOf<T, TName>(Func<string, int, TName> entry)
+        where T : struct, Enum => [.. Enum.GetValues<T>().Select(id => entry(id.Word(), Convert.ToInt32(id)))];
+
 }

@@ -53,6 +53,29 @@ public sealed class ConsoleTests
             );
         });
 
+    [Fact]
+    public void The_log_keeps_its_latest_entries_with_their_stacks_cut_short()
+    {
+        var tracker = new LogTracker { maxLogLength = 2, maxStackLength = 3 };
+        tracker.Log("one", "", LogLevel.Error);
+        tracker.Log("two", "ab", LogLevel.Warning);
+        tracker.Log("three", "abcdef", LogLevel.Error);
+
+        Assert.Equal("WARNING:two\nab\nERROR:three\nabc\n", tracker.LogText);
+    }
+
+    [Fact]
+    public void The_way_in_and_the_trackers_switch_themselves_off() =>
+        Run(game =>
+        {
+            Stage.Create("Caller").Add<CheatsCaller>();
+            var (frames, log) = (Stage.Create("Frames").Add<FPSTracker>(), Stage.Create("Log").Add<LogTracker>());
+            game.Runtime.Step();
+
+            Assert.Null(Stage.Find<CheatsCaller>(includeInactive: true));
+            Assert.False(frames.IsRunning || log.IsRunning);
+        });
+
     static CheatsPopup Template()
     {
         var console = Bare.Element(new CheatsPopup());

@@ -87,7 +87,7 @@ public sealed class CustomizationModelTests
     {
         var types = new CustomizationTypes { collections = [new("Retro", 1), new("Retro", 1), new("Neon", 4)] };
         types.Validate();
-        Assert.Equal([new("Retro", 1), new("Retro2", 5), new NamedId("Neon", 4)], types.AllCollectionNames);
+        Assert.Equal([new("Retro", 1), new("Retro2", 5), new CollectionName("Neon", 4)], types.AllCollectionNames);
     }
 
     static string? Mounted(Transform point) => point.Children.SingleOrDefault()?.SceneObject.Name;

@@ -21,6 +21,11 @@ public sealed class RateUsTests
             Question.Like();
             Rating.Accept();
 
+            // Stray taps on the popups while they fade away.
+            Question.Dislike();
+            Rating.Accept();
+            Rating.Reject();
+
             Assert.Equal(["market://details?id=app"], game.OpenedLinks);
             Assert.False(AsksAgain(game, hoursLater: 100));
         });

@@ -87,6 +87,28 @@ public sealed class RestylingTests
             Assert.Same(data.Rows[16], MarkedRow());
         });
 
+    [Fact]
+    public void A_hairstyle_stays_a_secret_until_the_department_has_its_product() =>
+        Run(_ =>
+        {
+            var note = NewNotePopup();
+            var page = Bare.Element(new ServiceHairField());
+            Bare.Element(new SingleProductCustomizationIcon(), page.iconsList.container);
+            page = page.Clone(LiveCanvas());
+            var data = new ServiceHairModelData
+            {
+                rows = [new(), new() { RequireProduct = 1 }, new() { RequireProduct = 2 }],
+            };
+            page.Show(data, data.Rows[0], page.Refresh, currentProduct: 1, (_, _) => true);
+            var cells = page.iconsList.container.FindAllInChildren<SingleProductCustomizationIcon>();
+            Assert.Equal(["", "", "???"], cells.Select(cell => cell.productName.Text));
+
+            cells[2].Click();
+            Assert.Equal(("default_hairstyle", "require_product"), (page.title.Text, note.message.Text));
+            cells[1].Click();
+            Assert.Equal("Product_0_0", page.title.Text);
+        });
+
     static string HairOf(Worker worker) =>
         worker.HumanoidVisualObject!.GetPoint(SalonDefinitions.Head)!.Children.Single().SceneObject.Name;
 

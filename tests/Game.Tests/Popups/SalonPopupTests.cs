@@ -302,6 +302,24 @@ public sealed class SalonPopupTests
             Assert.Equal((left, city), (Coins, User.Worlds.CurrentWorld.Name));
         });
 
+    [Fact]
+    public void The_price_sign_follows_the_wallet_until_it_is_hidden() =>
+        PlayWithCamera(_ =>
+        {
+            var (rich, poor) = (new Colour(0, 1, 0), new Colour(1, 0, 0));
+            var sign = Bare.Element(new NextBuildingWorld { enoughMoneyColor = rich, notEnoughMoneyColor = poor });
+            var price = Info(Nails).Cost.Value;
+            Coins = price - 1;
+
+            sign.Show(Info(Nails), platform: null);
+            Assert.Equal(poor, sign.frame.Colour);
+            Coins = price;
+            Assert.Equal(rich, sign.frame.Colour);
+            sign.Hide();
+            Coins = 0;
+            Assert.Equal(rich, sign.frame.Colour);
+        });
+
     /// <summary>Adverts are switched off, so that each counts as watched at once.</summary>
     internal static void PlayWithCamera(Action<SmallSalon> play) =>
         Play(salon =>

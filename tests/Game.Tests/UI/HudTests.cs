@@ -135,6 +135,35 @@ public sealed class HudTests
     public void The_boost_timer_shows_two_units(int seconds, string shown) =>
         Run(_ => Assert.Equal(shown, X2Booster.SecondsToTime(seconds)));
 
+    [Fact]
+    public void An_advert_button_is_usable_without_an_advert_only_once_adverts_are_off() =>
+        Run(game =>
+        {
+            game.Runtime.Host.Resources.Add(() => new Default.AdManager());
+            var control = Part<Button>(LiveCanvas());
+            var free = Element(control.Transform).SceneObject;
+            control.SceneObject.Add(new AdsButton { noAdsEnable = free });
+            game.Runtime.Step();
+            Assert.Equal((false, false), (control.Interactable, free.IsActive));
+
+            Default.AdManager.Instance.NoRewardedAds = true;
+            game.Runtime.StepFor(0.6);
+            Assert.Equal((true, true), (control.Interactable, free.IsActive));
+        });
+
+    [Fact]
+    public void Locking_hides_only_the_items_that_ask_for_it() =>
+        Run(_ =>
+        {
+            var (shy, bold) = (Part<UIItem>(LiveCanvas()), Part<UIItem>(LiveCanvas()));
+            bold.hideOnLock = false;
+
+            shy.Locked = bold.Locked = true;
+            Assert.Equal((false, true), (shy.IsRunning, bold.IsRunning));
+            shy.Locked = false;
+            Assert.True(shy.IsRunning);
+        });
+
     sealed class Offer : BoostersOfferWithTimer
     {
         public bool Needed { get; set; } = true;

@@ -2,12 +2,109 @@ using Game.Popups;
 using Game.UI;
 using Game.UI.Effects;
 using Korvane.Windows.Tools;
+using Korvane.Windows.Tools.ShowFromMask;
+using Korvane.Windows.Tools.StaticBlur;
 using static Game.Tests.UI.Widgets;
 
 namespace Game.Tests.UI;
 
 public sealed class ToolkitTests
 {
+    [Fact]
+    public void A_scaling_button_shrinks_under_the_finger_and_is_left_whole_when_hidden() =>
+        Run(game =>
+        {
+            var button = Part<Image>(LiveCanvas())
+                .SceneObject.Add(
+                    new OverridedButton
+                    {
+                        additionTransition = OverridedButton.AdditionTransition.Scale,
+                        scaleBlock = ScaleBlock.defaultScaleBlock,
+                    }
+                );
+            game.Runtime.Step();
+            Clock.TimeScale = 0;
+
+            InputQueue.PointerDown(button.UiRect.ScreenRect.Centre);
+            game.Runtime.StepFor(0.2);
+            Assert.Equal(new(0.8f), button.Transform.LocalScale);
+            button.SetActive(false);
+            Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        });
+
+    [Fact]
+    public void A_mask_that_is_closed_half_way_open_reports_only_the_closing() =>
+        Run(game =>
+        {
+            var (image, ends) = (Part<Image>(), new List<string>());
+            image.Material = Material.Picture.Copy();
+            var mask = Stage
+                .Create("Mask")
+                .Add(
+                    new ShowFromMask
+                    {
+                        cutImage = image,
+                        showTime = 1,
+                        showCurve = [(0, 0), (1, 1)],
+                    }
+                );
+
+            mask.Show(() => ends.Add("shown"));
+            game.Runtime.StepFor(0.5);
+            Assert.Equal(0.5, image.Material.GetFloat(ShaderParameter.MaskSize), tolerance: 0.1);
+            mask.Hide(() => ends.Add("hidden"));
+            game.Runtime.StepFor(0.7);
+
+            Assert.Equal(["hidden"], ends);
+            Assert.False(mask.SceneObject.IsActive);
+        });
+
+    [Theory]
+    [InlineData(90, 40, 4, 1)]
+    [InlineData(90, 320, 1, 2)]
+    public void A_background_covers_the_screen_in_its_own_proportions(int width, int height, float x, float y) =>
+        Run(_ =>
+        {
+            var image = Part<Image>(LiveCanvas());
+            image.Sprite = new TextureSprite(new PixelTexture(width, height));
+            image.SceneObject.Add<BackgroundScaler>();
+
+            Assert.Equal(new(x, y, 1), image.Transform.LocalScale);
+        });
+
+    [Fact]
+    public void A_blur_fades_in_over_the_sharp_capture_which_then_goes() =>
+        Run(game =>
+        {
+            Stage.Create("Camera").Add(new Camera { IsMain = true });
+            var canvas = LiveCanvas();
+            var (picture, sharp) = (Part<RawImage>(canvas), Part<RawImage>(canvas));
+            picture.SceneObject.With(new GroupAlpha()).Add(new AutoStaticBlur { backGround = sharp });
+
+            game.Runtime.StepFor(0.25);
+            Assert.InRange(picture.Colour.A, 0.3, 0.6);
+            Assert.True(sharp.IsRunning);
+            game.Runtime.StepFor(0.5);
+            Assert.Equal((1, false), (picture.Colour.A, sharp.IsRunning));
+        });
+
+    [Fact]
+    public void A_colour_set_is_found_in_any_case_and_leaves_the_groups_it_does_not_reach() =>
+        Run(_ =>
+        {
+            var (first, second, red) = (Part<Image>(), Part<Image>(), new Colour(1, 0, 0));
+            var setter = new ColorSetter
+            {
+                graphicsGroups = [new() { Graphics = [first] }, new() { Graphics = [second] }],
+                sets = [new("maxlevel", [red])],
+            };
+
+            setter.Set("MAXLEVEL");
+            setter.Set("unknown");
+
+            Assert.Equal((red, Colour.White), (first.Colour, second.Colour));
+        });
+
     [Theory]
     [InlineData(0, false, new[] { 0.0 })]
     [InlineData(0.5, false, new[] { 0.5 })]

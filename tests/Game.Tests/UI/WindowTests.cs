@@ -2,6 +2,7 @@ using Game.Tests.State;
 using Korvane.Windows;
 using Korvane.Windows.Default;
 using Korvane.Windows.ElementAnimators;
+using Korvane.Windows.Tools;
 using static Game.Tests.UI.Widgets;
 using static Korvane.Windows.WindowsController.WindowType;
 
@@ -9,6 +10,29 @@ namespace Game.Tests.UI;
 
 public sealed class WindowTests
 {
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cross_always_closes_a_window_and_its_background_only_if_allowed(bool allowed) =>
+        Run(game =>
+        {
+            var window = Bare.Window(new BaseWindowWithAnimation { closeByBackground = allowed }, template =>
+            {
+                Part<WindowBackground>(template.Transform);
+                Part<WindowCloseButton>(template.Transform);
+            });
+            bool IsClosedBy<T>()
+                where T : Component
+            {
+                window.InstantShow();
+                game.Runtime.Step();
+                window.FindInChildren<T>()!.Find<Button>()!.Click();
+                return !window.IsActive;
+            }
+
+            Assert.Equal((allowed, true), (IsClosedBy<WindowBackground>(), IsClosedBy<WindowCloseButton>()));
+        });
+
     [Fact]
     public void A_window_is_made_once_hidden_and_made_anew_after_its_destruction() =>
         Run(game =>

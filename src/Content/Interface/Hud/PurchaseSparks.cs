@@ -27,7 +27,9 @@ static class PurchaseSparks
                     key = key,
                     LifeTime = new(0.35f),
                     BaseColor = Tone.Gold.Face.Lighter(0.3f),
+                    UseSizeOverTime = true,
                     SizeOverTime = [(0, 0.95f), (1, 1.35f, Ease.OutQuad)],
+                    UseColorOverTime = true,
                     ColorOverTime = FadingOut,
                 }
             );
@@ -46,8 +48,11 @@ static class PurchaseSparks
                     RandomDirection = true,
                     RandomRotation = true,
                     RotationSpeed = new(-240, 240),
+                    UseSpeedOverTime = true,
                     SpeedOverTime = [(0, 1), (1, 0.1f, Ease.OutQuad)],
+                    UseSizeOverTime = true,
                     SizeOverTime = [(0, 0.4f), (0.25f, 1), (1, 0.5f)],
+                    UseColorOverTime = true,
                     ColorOverTime = FadingOut,
                 }
             );

@@ -6,17 +6,17 @@ namespace Game.Buildings.Customization;
 public sealed class CustomizationTypes : Asset, IDataItem
 {
     [Authored]
-    internal NamedId[] buildingPartTypes = [];
+    internal BuildingPartTypeName[] buildingPartTypes = [];
 
     [Authored]
-    internal NamedId[] humanoidPartTypes = [];
+    internal HumanoidPartTypeName[] humanoidPartTypes = [];
 
     [Authored]
-    internal NamedId[] collections = [];
+    internal CollectionName[] collections = [];
 
-    public NamedId[] AllBuildingPartTypeNames => buildingPartTypes;
-    public NamedId[] AllHumanoidPartTypesNames => humanoidPartTypes;
-    public NamedId[] AllCollectionNames => collections;
+    public BuildingPartTypeName[] AllBuildingPartTypeNames => buildingPartTypes;
+    public HumanoidPartTypeName[] AllHumanoidPartTypesNames => humanoidPartTypes;
+    public CollectionName[] AllCollectionNames => collections;
     public bool IsReady => true;
 
     internal static CustomizationTypes Current => DataController.Get<CustomizationTypes>();

@@ -1,4 +1,4 @@
 namespace Game.Buildings.Customization;
 
 /// <summary>An entry of one of the lists that give part types and collections their names.</summary>
-public readonly record struct NamedId(string Name, int ID);
+public abstract record NamedId(string Name, int ID);

@@ -13,7 +13,7 @@ static class NamedIds
         return 0;
     }
 
-    public static string? NameOf(this NamedId[] entries, int id) => Array.Find(entries, entry => entry.ID == id).Name;
+    public static string? NameOf(this NamedId[] entries, int id) => Array.Find(entries, entry => entry.ID == id)?.Name;
 
     /// <summary>Of two entries that clash, the later gets a fresh id or a "2" after its name.</summary>
     public static void ResolveClashes(this NamedId[] entries)
@@ -23,10 +23,11 @@ static class NamedIds
         {
             var (name, id) = entries[i];
             largestId = Math.Max(largestId, id);
-            entries[i] = new NamedId(
-                entries.Count(other => other.Name == name) > 1 ? name + "2" : name,
-                entries.Count(other => other.ID == id) > 1 ? ++largestId : id
-            );
+            entries[i] = entries[i] with
+            {
+                Name = entries.Count(other => other.Name == name) > 1 ? name + "2" : name,
+                ID = entries.Count(other => other.ID == id) > 1 ? ++largestId : id,
+            };
         }
     }
 }

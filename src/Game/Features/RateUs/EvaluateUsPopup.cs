@@ -11,9 +11,5 @@ public sealed class EvaluateUsPopup : PostponableRequestPopup
         Ask(onReject);
     }
 
-    public void Accept()
-    {
-        onAccept?.Invoke();
-        Hide();
-    }
+    public void Accept() => Answer(onAccept);
 }

@@ -14,11 +14,7 @@ public abstract class PostponableRequestPopup : BaseWindowWithAnimation
 
     public void ToggleSwitch() => SetToggle(!toggleState);
 
-    public void Reject()
-    {
-        onReject?.Invoke(toggleState);
-        Hide();
-    }
+    public void Reject() => Answer(() => onReject?.Invoke(toggleState));
 
     /// <param name="onReject">Told whether to ask again.</param>
     protected void Ask(Action<bool> onReject)

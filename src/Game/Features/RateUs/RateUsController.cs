@@ -19,9 +19,14 @@ public sealed class RateUsController : Component
 
     float timer;
 
-    static string SystemInfo =>
+    public static string SystemInfo =>
         $"SystemInfo: \nApp: {Application.Identity.ProductName} \nPlatform: {Application.Device.Platform} \nVersion: {Application.Identity.Version}\n";
 
+    public static string ReplaceBreaklines(string text) => text.ReplaceLineEndings("%0A");
+
+    public static string ReplaceSpaces(string text) => text.Replace(" ", "%20");
+
+    /// <summary>Escapes all that has a meaning in a link, line breaks and spaces included.</summary>
     public static string EscapeURL(string text) => Uri.EscapeDataString(text);
 
     /// <summary>Asks whatever is due, and stops counting for the rest of the scene.</summary>

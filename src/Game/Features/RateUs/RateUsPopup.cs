@@ -18,10 +18,4 @@ public sealed class RateUsPopup : BaseWindowWithAnimation
     public void Like() => Answer(onLike);
 
     public void Dislike() => Answer(onDislike);
-
-    void Answer(Action? answer)
-    {
-        answer?.Invoke();
-        Hide();
-    }
 }

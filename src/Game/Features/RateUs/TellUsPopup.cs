@@ -24,11 +24,7 @@ public sealed class TellUsPopup : PostponableRequestPopup
 
     public void RefreshButton() => acceptButton.Interactable = inputField.Text.Length >= ShortestFeedback;
 
-    public void Accept()
-    {
-        onAccept?.Invoke(inputField.Text);
-        Hide();
-    }
+    public void Accept() => Answer(() => onAccept?.Invoke(inputField.Text));
 
     protected override void WhenCreated() => inputField.OnValueChanged.AddListener(RefreshButton);
 }

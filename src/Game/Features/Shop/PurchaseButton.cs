@@ -58,7 +58,9 @@ public class PurchaseButton : Component
         if (purchase is null)
             return false;
 
-        countText?.Text = purchase.LocalizeCountText ? Localizator.Get(purchase.CountText) : purchase.CountText;
+        countText?.Text = purchase is { LocalizeCountText: true, CountText: not "" }
+            ? Localizator.Get(purchase.CountText)
+            : purchase.CountText;
         countText?.SceneObject.SetActive(purchase.CountText != "");
         purchaseName?.Text = Localizator.Get(purchase.PurchaseId);
         notification?.SetActive(purchase.NeedNotify);

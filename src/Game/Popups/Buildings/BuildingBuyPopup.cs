@@ -29,11 +29,5 @@ public sealed class BuildingBuyPopup : BaseWindowWithAnimation
         Show();
     }
 
-    public void Buy()
-    {
-        if (!IsActive)
-            return;
-        onBuy?.Invoke();
-        Hide();
-    }
+    public void Buy() => Answer(onBuy);
 }

@@ -9,6 +9,7 @@ namespace Game.Popups.BuildingsPopups;
 /// <summary>A popup about a building in view: only one is open at a time, and closing it gives the player's zoom back.</summary>
 public abstract class BuildingPopup : BaseWindowWithAnimation
 {
+    const string HideSoundName = "05-pop-v05.2";
     const float FocusSeconds = 1;
 
     protected WorldController WorldController => field ??= Stage.Find<WorldController>()!;
@@ -18,7 +19,7 @@ public abstract class BuildingPopup : BaseWindowWithAnimation
     public override void Hide()
     {
         GameCamera.Instance.RestoreZoom();
-        SoundManager.Instance.Play(Sounds.PopupClosed);
+        SoundManager.Instance.Play(HideSoundName);
         base.Hide();
     }
 

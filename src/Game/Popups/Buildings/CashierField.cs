@@ -44,33 +44,41 @@ public sealed class CashierField : Component
     [Authored]
     internal Label buttonText = null!;
 
+    BuildingInfo buildingInfo = null!;
+    Action<BuildingInfo>? onBuy;
+    Action<BuildingInfo>? onUpgrade;
+
     public void ShowUpgrade(BuildingRow row, Action<BuildingInfo> onUpgrade)
     {
-        var desk = row.State.BuildingInfo!;
-        Show(desk, owned: true);
+        this.onUpgrade = onUpgrade;
+        Show(row.State.BuildingInfo!, owned: true);
         levelText.Text = Captions.Level(row.State.GetLevel(0) + 1);
         var speed = TimeSpan.SecondsPerMinute / row.State.Interval;
         speedText.Text =
             $"{Captions.Number(speed, speed < FewestWithoutDecimals ? "G3" : "F0")} {Localizator.Get("customers/min")}";
 
         var isMaxLevel = !row.Building.TryGetUpgradePrice(0, out var price);
-        button.Show(price, Upgrade, isMaxLevel, locked: isMaxLevel);
-
-        void Upgrade()
-        {
-            onUpgrade(desk);
-            UIEffectsController.Instance.ShowUpgradeBought(button.Transform);
-        }
+        button.Show(price, OnUpgrade, isMaxLevel, locked: isMaxLevel);
     }
 
     public void ShowBuy(BuildingInfo info, Action<BuildingInfo> onBuy)
     {
+        this.onBuy = onBuy;
         Show(info, owned: false);
-        button.Show(info.Cost, () => onBuy(info));
+        button.Show(info.Cost, OnBuy);
     }
+
+    public void OnUpgrade()
+    {
+        onUpgrade?.Invoke(buildingInfo);
+        UIEffectsController.Instance.ShowUpgradeBought(button.Transform);
+    }
+
+    public void OnBuy() => onBuy?.Invoke(buildingInfo);
 
     void Show(BuildingInfo desk, bool owned)
     {
+        buildingInfo = desk;
         icon.Sprite = desk.Icon;
         icon.SetActive(owned);
         hideImage.SetActive(!owned);

@@ -112,11 +112,15 @@ public sealed class ParkingUpgradesPopup : BuildingPopup
             : null;
     }
 
-    void ShowTab()
-    {
+    /// <summary>Takes up the building of the current tab.</summary>
+    public void RefreshBuildingRow() =>
         building = DataController.Get<BuildingsList>()[
             tabsController.CurrentTab == ParkingTab ? "parking" : "advertisement"
         ]!;
+
+    void ShowTab()
+    {
+        RefreshBuildingRow();
         field.Show();
         Refresh(resetProduct: true);
         MoveCamera();

@@ -10,6 +10,7 @@ namespace Game.Popups.BuildingsPopups;
 /// <summary>The interior tab: previews a row on the building at once, keeps it when it is owned, and sells it when not.</summary>
 public sealed class DepartmentInterior : Component
 {
+    const string BuyCustomizationSoundName = "11-new-v01";
     const float BaseBurstForce = 0.5f;
     const float BurstForcePerPoint = 0.01f;
     const float MostBurstForce = 0.8f;
@@ -117,7 +118,7 @@ public sealed class DepartmentInterior : Component
             if (row.HasReward)
                 ShowReward(row.BuyingReward.Currency);
             OnCustomizationClick(row);
-            SoundManager.Instance.Play(Sounds.Bought);
+            SoundManager.Instance.Play(BuyCustomizationSoundName);
         }
         OnItemBuying.Invoke(bought);
     }

@@ -10,6 +10,7 @@ namespace Game.Popups.BuildingsPopups;
 /// <remarks>It holds at least one <see cref="DepartmentProductField"/>, whose resting place is local position zero.</remarks>
 public sealed class DepartmentProductsList : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
+    const string ShowSoundName = "11-new-v01";
     const float TurnShare = 0.5f;
     const float OverpullShare = 0.2f;
     const double SmallestIncome = 1.0 / 4096;
@@ -70,11 +71,8 @@ public sealed class DepartmentProductsList : Component, IBeginDragHandler, IDrag
         {
             StopMoving();
             currentProduct = lastProduct = unlocked;
-            Place(0);
         }
-        RefreshField(current, currentProduct);
-        RefreshField(prev, currentProduct - 1);
-        RefreshField(next, currentProduct + 1);
+        InitFields(resetCurrent);
 
         if (lastProduct < unlocked)
             AnnounceProduct();
@@ -166,6 +164,15 @@ public sealed class DepartmentProductsList : Component, IBeginDragHandler, IDrag
         }
     }
 
+    void InitFields(bool resetPosition)
+    {
+        if (resetPosition)
+            Place(0);
+        RefreshField(current, currentProduct);
+        RefreshField(prev, currentProduct - 1);
+        RefreshField(next, currentProduct + 1);
+    }
+
     void StopMoving()
     {
         moveAnimation?.Kill();
@@ -183,7 +190,7 @@ public sealed class DepartmentProductsList : Component, IBeginDragHandler, IDrag
     {
         incomeBarMultiplierText?.Text = Captions.Multiplier(IncomeJumpAt(level));
         incomeBarAnimator?.Play("IncomeBarWave");
-        SoundManager.Instance.Play(Sounds.Bought);
+        SoundManager.Instance.Play(ShowSoundName);
     }
 
     double IncomeJumpAt(int reached) =>

@@ -19,6 +19,7 @@ namespace Game.Popups.BuildingsPopups;
 /// <remarks>It holds a <see cref="ManagerIcon"/> and at least one <see cref="WorkerIcon"/>.</remarks>
 public sealed class DepartmentWorkersList : Component
 {
+    const string BuySoundName = "11-new-v01";
     const int HireLine = 2;
 
     /// <summary>The badge on the workers tab.</summary>
@@ -81,14 +82,16 @@ public sealed class DepartmentWorkersList : Component
         if (!UsersController.CurrentUser.Wallet.Check(upgradePrice))
             return;
         onBuySuccess(Definition, HireLine);
-        SoundManager.Instance.Play(Sounds.Bought);
+        SoundManager.Instance.Play(BuySoundName);
     }
 
     public void OnManagerBuy()
     {
         refreshPopup();
-        SoundManager.Instance.Play(Sounds.Bought);
+        SoundManager.Instance.Play(BuySoundName);
     }
+
+    public void OnCustomizationClose() => RefreshWorkers();
 
     void RefreshIcons()
     {
@@ -110,7 +113,9 @@ public sealed class DepartmentWorkersList : Component
     }
 
     void Restyle(int workerIndex) =>
-        WindowsController.Get<WorkerCustomizationPopup>().Show(row, workerIndex, checkRequirement, RefreshWorkers);
+        WindowsController
+            .Get<WorkerCustomizationPopup>()
+            .Show(row, workerIndex, checkRequirement, OnCustomizationClose);
 
     void ExplainLock(WorkerIcon worker)
     {

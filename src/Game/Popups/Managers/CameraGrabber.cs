@@ -1,3 +1,5 @@
+using Game.Buildings;
+
 namespace Game.Popups.Managers;
 
 /// <summary>Takes queued pictures of the scene one after another, and is inactive while there are none to take.</summary>
@@ -49,5 +51,14 @@ public sealed class CameraGrabber : Component
         float Zoom,
         float YOffset,
         Action<RenderTexture>? OnComplete
-    );
+    )
+    {
+        public GrabInfo(
+            RenderTexture texture,
+            BuildingObject building,
+            float yOffset,
+            Action<RenderTexture>? onComplete
+        )
+            : this(texture, building.CameraFocusPosition, building.CameraFocusSize, yOffset, onComplete) { }
+    }
 }

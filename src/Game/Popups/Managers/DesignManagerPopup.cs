@@ -10,7 +10,7 @@ namespace Game.Popups.Managers;
 /// <summary>The overview of the interiors: a live picture of each department and how much of its furniture is owned.</summary>
 public sealed class DesignManagerPopup : ManagerListPopup
 {
-    const float PictureAspect = 0.909f;
+    const float GrabTextureAspect = 0.909f;
     const float EntranceHeightShare = 0.6f;
 
     [Authored]
@@ -37,15 +37,18 @@ public sealed class DesignManagerPopup : ManagerListPopup
 
     RowPool<DesignEmptyDepartmentRow> EmptyRows => field ??= new(rowsContainer);
 
-    public override void Show(WorldController worldController)
+    public override void Show()
     {
-        base.Show(worldController);
+        base.Show();
         bubbleText.Text = Captions.Paragraphs("disign_manager_bubble");
         RefreshBuildingsTextures();
     }
 
     public void RefreshBuildingsTextures()
     {
+        if (!WorldController.IsAlive())
+            return;
+
         cameraGrabber ??= cameraGrabberPrefab.Clone();
         foreach (var row in Buildings.AllBuildings)
         {
@@ -58,11 +61,10 @@ public sealed class DesignManagerPopup : ManagerListPopup
             )
                 continue;
             var height = building.Enter.Position.Y * EntranceHeightShare;
-            cameraGrabber.Grab(
-                new(TextureOf(definition), building.CameraFocusPosition, building.CameraFocusSize / 2, height, _ =>
-                    ShowPicture(definition)
-                )
+            var picture = new CameraGrabber.GrabInfo(TextureOf(definition), building, height, _ =>
+                ShowPicture(definition)
             );
+            cameraGrabber.Grab(picture with { Zoom = picture.Zoom / 2 });
         }
     }
 
@@ -112,7 +114,7 @@ public sealed class DesignManagerPopup : ManagerListPopup
         if (!buildingsTextures.TryGetValue(department, out var texture))
             buildingsTextures[department] = texture = new(
                 Screen.Width,
-                Math.Min(Screen.Height, (int)(Screen.Width * PictureAspect))
+                Math.Min(Screen.Height, (int)(Screen.Width * GrabTextureAspect))
             );
         return texture;
     }

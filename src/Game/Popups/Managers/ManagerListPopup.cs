@@ -20,10 +20,16 @@ public abstract class ManagerListPopup : BaseWindowWithAnimation
 
     protected BuildingsController Buildings => WorldController.BuildingsController;
 
-    public virtual void Show(WorldController worldController)
+    public void Show(WorldController worldController)
     {
         WorldController = worldController;
         Show();
+    }
+
+    /// <summary>Opens again on the salon that it was last shown for.</summary>
+    public new virtual void Show()
+    {
+        base.Show();
         rowsContainer.AnchoredPosition = Vector2.Zero;
         Refresh();
     }

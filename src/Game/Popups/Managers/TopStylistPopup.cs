@@ -25,9 +25,9 @@ public sealed class TopStylistPopup : ManagerListPopup
 
     RowPool<StylistDepartmentRow> Rows => field ??= new(rowsContainer);
 
-    public override void Show(WorldController worldController)
+    public override void Show()
     {
-        base.Show(worldController);
+        base.Show();
         bubbleText.Text = Captions.Paragraphs("top_stylist_bubble");
     }
 

@@ -47,23 +47,47 @@ public sealed class HardUpgradeRow : Component
     {
         this.talent = talent;
         onBuyTalent = onBuy;
-        level.Text = Captions.Level(currentLevel);
-        icon.Sprite = talent.Icon;
-        value.Text = talent.GetInfo(manager: null, currentLevel - 1);
         nextValue?.Text = talent.GetInfo(manager: null, currentLevel);
-        upgradeName.Text = Localizator.Get(talent.Name);
-        upgradeDescription.Text = Captions.Description(talent.Name);
+        Refresh(
+            currentLevel,
+            talent.MaxLevel,
+            talent.Icon,
+            Localizator.Get(talent.Name),
+            Captions.Description(talent.Name),
+            talent.GetInfo(manager: null, currentLevel - 1)
+        );
+        SceneObject.SetActive(true);
+    }
 
-        var isMaxLevel = currentLevel >= talent.MaxLevel;
-        progressBar.fillAmount = (float)currentLevel / talent.MaxLevel;
+    public void Refresh(
+        int currentLevel,
+        int maxLevel,
+        Sprite? iconSprite,
+        string nameText,
+        string descrText,
+        string infoText
+    )
+    {
+        level.Text = Captions.Level(currentLevel);
+        icon.Sprite = iconSprite;
+        value.Text = infoText;
+        upgradeName.Text = nameText;
+        upgradeDescription.Text = descrText;
+
+        var isMaxLevel = currentLevel >= maxLevel;
+        progressBar.fillAmount = (float)currentLevel / maxLevel;
         progressBar.SetActive(!isMaxLevel);
         boughtFlag.SetActive(isMaxLevel);
         (colorSetter ?? Find<ColorSetter>())?.Set(isMaxLevel ? ColorSetter.MaxLevelKey : ColorSetter.DefaultKey);
-        if (isMaxLevel)
+        RefreshButton(currentLevel, maxLevel);
+    }
+
+    public void RefreshButton(int currentLevel, int maxLevel)
+    {
+        if (currentLevel >= maxLevel)
             upgradeButton?.Hide();
         else
             upgradeButton?.Show(talent.GetPrice(currentLevel + 1), Buy);
-        SceneObject.SetActive(true);
     }
 
     public void Buy() => onBuyTalent?.Invoke(talent);

@@ -13,6 +13,7 @@ namespace Game.Popups;
 /// <summary>Pays what the salon earned while the player was away and, after a long absence, offers to pay it again.</summary>
 public sealed class MoneyBox : BaseWindowWithAnimation
 {
+    const string DoubledSoundName = "ShopBuy";
     const double SmallestAmount = 1.0 / 4096;
 
     static readonly CoinBurst Burst = new(MoneyType.Soft, Count: 50, Force: 1.25f);
@@ -90,7 +91,7 @@ public sealed class MoneyBox : BaseWindowWithAnimation
         rewardGained = [];
         user.Statistics.Add(StatisticsInfo.ParamType.RewardVideoWatched, 1);
         Default.AnalyticsManager.VideoAdsWatched++;
-        SoundManager.Instance.Play(Sounds.MoneyBoxDoubled);
+        SoundManager.Instance.Play(DoubledSoundName);
         Burst.FromWidget(coinsField.Transform, worldController.UIController);
     }
 }

@@ -9,6 +9,7 @@ namespace Game.Popups;
 /// <summary>Hands out the reward of a completed quest. Its button is bound to <see cref="GetReward"/>.</summary>
 public sealed class QuestRewardPopup : BaseWindowWithAnimation
 {
+    const string RewardSoundName = "07-reward-v03";
     const float BurstForce = 1.3f;
 
     [Authored]
@@ -40,7 +41,7 @@ public sealed class QuestRewardPopup : BaseWindowWithAnimation
         var count = quest.Reward.Type == MoneyType.Hard ? Chance.Range(10, 15) : Chance.Range(20, 30);
         new CoinBurst(quest.Reward.Type, count, BurstForce).FromWidget(rewardField.Transform, uiController, depth: 1);
         onGetReward(quest);
-        SoundManager.Instance.Play(Sounds.Reward);
+        SoundManager.Instance.Play(RewardSoundName);
         Hide();
     }
 }

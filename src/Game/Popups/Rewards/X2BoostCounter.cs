@@ -10,7 +10,7 @@ sealed class X2BoostCounter(KeysInfo keys)
 
     const string WatchedKey = "x2booster_watched_ads";
     const string PaidKey = "x2booster_crystal_gain";
-    const double RestSeconds = 72_000;
+    const double ResetDelay = 72_000;
     const int BaseCrystals = 25;
     const int CrystalsPerAdvert = 5;
 
@@ -18,7 +18,7 @@ sealed class X2BoostCounter(KeysInfo keys)
     public int Count => IsFull && RestLeft is null ? 0 : keys.KeyCount(WatchedKey);
 
     /// <summary>The seconds until a full count starts again, while it rests.</summary>
-    public double? RestLeft => IsFull && RestSeconds - keys.KeyOld(WatchedKey) is >= 0 and var left ? left : null;
+    public double? RestLeft => IsFull && ResetDelay - keys.KeyOld(WatchedKey) is >= 0 and var left ? left : null;
 
     public int CrystalsCount =>
         BaseCrystals + (keys.HasKey(PaidKey) ? CrystalsPerAdvert * keys.KeyCount(WatchedKey) : 0);

@@ -13,6 +13,7 @@ namespace Game.Popups;
 /// <summary>Extends the doubled income for each advert watched, up to a ceiling.</summary>
 public sealed class X2BoostPopup : BaseWindowWithAnimation
 {
+    const string AdBoosterSoundName = "11-new-v01";
     const float RefreshSeconds = 1;
 
     static readonly CoinBurst CrystalBurst = new(MoneyType.Hard, Count: 20, Force: 1.2f);
@@ -111,7 +112,7 @@ public sealed class X2BoostPopup : BaseWindowWithAnimation
         }
         worldController.BonusManager.AddBuff(buff, (float)Math.Min(SecondsLeft + buff.TimeSeconds, Ceiling));
         timeBarAnimator?.Play("Wave");
-        SoundManager.Instance.Play(Sounds.Bought);
+        SoundManager.Instance.Play(AdBoosterSoundName);
         Refresh();
     }
 

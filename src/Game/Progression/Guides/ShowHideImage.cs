@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.Tutorial;
 
 /// <summary>An element that fades in and out, also while game time stands still, and can be tapped.</summary>
@@ -9,11 +11,13 @@ public class ShowHideImage : Component
     [Authored]
     internal float hideTime = 0.5f;
 
+    GroupAlpha? canvasGroup;
     Tween? animationTween;
     Action? onClick;
     bool isActive;
 
-    GroupAlpha Group => field ??= SceneObject.FindOrAdd<GroupAlpha>();
+    [MemberNotNull(nameof(canvasGroup))]
+    public void Init() => canvasGroup ??= SceneObject.FindOrAdd<GroupAlpha>();
 
     public void Show(Action? onShowEnd = null, Action? onClick = null)
     {
@@ -50,17 +54,19 @@ public class ShowHideImage : Component
 
     void Snap(bool shown)
     {
+        Init();
         animationTween?.Kill();
         isActive = shown;
-        Group.Alpha = shown ? 1 : 0;
+        canvasGroup.Alpha = shown ? 1 : 0;
         SceneObject.SetActive(shown);
     }
 
     void FadeTo(float alpha, float seconds, Action onEnd)
     {
+        Init();
         animationTween?.Kill();
         animationTween = Tween
-            .Value(Group.Alpha, alpha, seconds, value => Group.Alpha = value)
+            .Value(canvasGroup.Alpha, alpha, seconds, value => canvasGroup.Alpha = value)
             .Unscaled()
             .OwnedBy(this)
             .OnComplete(onEnd);

@@ -119,6 +119,15 @@ public sealed class QuestsController : Component
         Refresh();
     }
 
+    public void CheckStatistics() => Track(QuestProgress.FromStatistics);
+
+    public void CheckWorld() => Track(QuestProgress.FromWorld);
+
+    public void CheckInterior() => Track(QuestProgress.FromInterior);
+
+    public void CheckPrestigeLevel() =>
+        Track(static (quest, _) => QuestProgress.IsPrestigeQuest(quest) ? PrestigeIndicator.Level : null);
+
     public void Refresh()
     {
         if (Quests.CurrentQuest is not { } quest)
@@ -165,6 +174,15 @@ public sealed class QuestsController : Component
 
     public void RefreshRewards() => rewardButtonAnimator.SetTrigger("RewardsShow");
 
+    public void RefreshRewardButtonCurrency()
+    {
+        if (Quests.FirstRewardQuest is not { } quest)
+            return;
+
+        foreach (var image in rewardButtonCurrency)
+            image.Sprite = Icons.Instance.Get(quest.Reward.Type);
+    }
+
     protected override void WhenDestroyed()
     {
         foreach (var (signal, listener) in subscriptions)
@@ -176,15 +194,6 @@ public sealed class QuestsController : Component
         if (SceneObject.IsActive == TutorialController.LockedGame)
             Init(worldController);
     }
-
-    void CheckStatistics() => Track(QuestProgress.FromStatistics);
-
-    void CheckWorld() => Track(QuestProgress.FromWorld);
-
-    void CheckInterior() => Track(QuestProgress.FromInterior);
-
-    void CheckPrestigeLevel() =>
-        Track(static (quest, _) => QuestProgress.IsPrestigeQuest(quest) ? PrestigeIndicator.Level : null);
 
     void Track(Func<QuestInfo, UserInfo, int?> measure)
     {
@@ -213,15 +222,6 @@ public sealed class QuestsController : Component
     {
         RefreshRewardButtonCurrency();
         rewardButtonAnimator.SetInt("RewardsWait", Quests.RewardQueue);
-    }
-
-    void RefreshRewardButtonCurrency()
-    {
-        if (Quests.FirstRewardQuest is not { } quest)
-            return;
-
-        foreach (var image in rewardButtonCurrency)
-            image.Sprite = Icons.Instance.Get(quest.Reward.Type);
     }
 
     void Play(string state) => Find<Animator>()?.Play(state);

@@ -5,6 +5,8 @@ namespace Game.UI.Boosters;
 /// <summary>A button, bound to <see cref="Click"/>, that pops up on the HUD when a boost would help.</summary>
 public abstract class BoostersOffer : Component
 {
+    const string ShowSoundName = "08-booster-v02";
+
     [Authored]
     internal float showTime = 0.8f;
 
@@ -34,7 +36,7 @@ public abstract class BoostersOffer : Component
     {
         Pop.Show(showTime);
         IsActive = true;
-        SoundManager.Instance.Play(Sounds.OfferShown);
+        SoundManager.Instance.Play(ShowSoundName);
     }
 
     public virtual void Hide()

@@ -9,6 +9,8 @@ namespace Game.UI.Boosters;
 /// <summary>Offers a buff while it is not running and the queues it would shorten are long.</summary>
 public abstract class BoostersOfferBuff : BoostersOfferWithTimer
 {
+    const string BuffSoundName = "14-krugi-v03";
+
     [Authored]
     internal BaseBuff buff = null!;
 
@@ -26,7 +28,7 @@ public abstract class BoostersOfferBuff : BoostersOfferWithTimer
     public void GainBuff()
     {
         Bonuses.AddBuff(buff, buff.TimeSeconds);
-        SoundManager.Instance.Play(Sounds.BuffGained);
+        SoundManager.Instance.Play(BuffSoundName);
         MarkTaken();
     }
 

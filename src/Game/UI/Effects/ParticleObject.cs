@@ -36,12 +36,21 @@ public sealed class ParticleObject : Component
     [Authored]
     public Vector2 BaseDirection;
 
-    /// <summary>A factor over the life, from 0 to 1; none keeps the speed constant. Likewise the next two.</summary>
+    [Authored]
+    public bool UseSpeedOverTime;
+
+    /// <summary>A factor over the life, from 0 to 1, like the other two.</summary>
     [Authored]
     public Curve? SpeedOverTime;
 
     [Authored]
+    public bool UseSizeOverTime;
+
+    [Authored]
     public Curve? SizeOverTime;
+
+    [Authored]
+    public bool UseColorOverTime;
 
     [Authored]
     public Gradient? ColorOverTime;
@@ -104,7 +113,7 @@ public sealed class ParticleObject : Component
             return;
         }
         var age = timer / lifeTime;
-        Transform.LocalPosition += baseSpeed * Clock.DeltaTime * (SpeedOverTime?.At(age) ?? 1);
+        Transform.LocalPosition += baseSpeed * Clock.DeltaTime * (UseSpeedOverTime ? SpeedOverTime!.At(age) : 1);
         rotation += rotationSpeed * Clock.DeltaTime;
         Pose(age);
     }
@@ -113,8 +122,8 @@ public sealed class ParticleObject : Component
 
     void Pose(float age)
     {
-        Transform.LocalScale = new(baseSize * (SizeOverTime?.At(age) ?? 1));
+        Transform.LocalScale = new(baseSize * (UseSizeOverTime ? SizeOverTime!.At(age) : 1));
         Transform.LocalEulerAngles = new(0, 0, rotation);
-        image.Colour = baseColor * (ColorOverTime?.At(age) ?? Colour.White);
+        image.Colour = baseColor * (UseColorOverTime ? ColorOverTime!.At(age) : Colour.White);
     }
 }

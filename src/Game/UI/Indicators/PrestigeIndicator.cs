@@ -142,7 +142,7 @@ public sealed class PrestigeIndicator : Component
     public void CheckTutorialState() => SetActive(!TutorialController.LockedGame);
 
     public void CheckTutorialStep() =>
-        SetActive(DataController.SystemPreferences.GetInt(showTutorialKey) >= stepTutorialUnlock);
+        SetActive(!TutorialController.IsCompleteStep(stepTutorialUnlock, showTutorialKey));
 
     protected override void WhenStarted()
     {

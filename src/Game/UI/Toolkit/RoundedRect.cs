@@ -31,9 +31,11 @@ public sealed class RoundedRect : Graphic
     [Authored]
     internal float[] radius = [0];
 
+    float unitsPerPixel = 1;
+
     public bool IsSameRadius => radius.Length == 1;
 
-    float UnitsPerPixel => 1 / PixelsPerUnit;
+    public void UpdatePixelsPerUnit() => unitsPerPixel = 1 / PixelsPerUnit;
 
     public void SetRadius(float commonRadius) => radius = [commonRadius];
 
@@ -42,6 +44,7 @@ public sealed class RoundedRect : Graphic
 
     protected override void FillMesh(UiMesh mesh)
     {
+        UpdatePixelsPerUnit();
         var rect = UiRect.Rect;
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
@@ -93,12 +96,12 @@ public sealed class RoundedRect : Graphic
         }
 
         var centre = tip - Outwards[corner] * r;
-        var segments = (int)(MathF.Sqrt(r / UnitsPerPixel) * SegmentDensity) + 1;
+        var segments = (int)(MathF.Sqrt(r / unitsPerPixel) * SegmentDensity) + 1;
         // Unequal radii could fold the inner rectangle over itself, so their hubs are drawn towards the corners.
         AddVertex(mesh, IsSameRadius ? centre : centre + Along(corner, 0.5f) * r / 2, Colour);
         for (var k = 0; k <= segments; k++)
         {
-            var inset = smoothEdge && k > 0 && k < segments ? UnitsPerPixel : 0;
+            var inset = smoothEdge && k > 0 && k < segments ? unitsPerPixel : 0;
             AddVertex(mesh, centre + Along(corner, (float)k / segments) * (r - inset), Colour);
             if (k < segments)
                 mesh.AddTriangle(hub, hub + k + 1, hub + k + 2);

@@ -95,6 +95,16 @@ public abstract class BaseWindow : Component
         OnShow?.Invoke();
     }
 
+    /// <summary>Acts on the player's choice and closes. Buttons tapped while the window is on its way out do nothing.</summary>
+    protected void Answer(Action? answer)
+    {
+        if (!IsActive)
+            return;
+
+        answer?.Invoke();
+        Hide();
+    }
+
     protected virtual void ShowAnimation() => SceneObject.SetActive(true);
 
     protected virtual void HideAnimation() => SceneObject.SetActive(false);

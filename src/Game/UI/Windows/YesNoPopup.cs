@@ -33,13 +33,4 @@ public class YesNoPopup : BaseWindowWithAnimation
     public void ClickYes() => Answer(onYes);
 
     public void ClickNo() => Answer(onNo);
-
-    void Answer(Action? answer)
-    {
-        // The buttons can still be tapped while the popup is on its way out.
-        if (!IsActive)
-            return;
-        answer?.Invoke();
-        Hide();
-    }
 }

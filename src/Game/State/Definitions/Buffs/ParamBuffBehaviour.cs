@@ -9,6 +9,7 @@ namespace Data.Buffs;
 public sealed class ParamBuffBehaviour : BuffBehaviour
 {
     Timer? timer;
+    TimeSpan? spelt;
     double expires;
     BonusManager bonusManager = null!;
     BaseBuff buff = null!;
@@ -18,16 +19,22 @@ public sealed class ParamBuffBehaviour : BuffBehaviour
 
     public double ExpiresSeconds => expires - SyncTime.SyncedTime;
 
+    /// <summary>Read by the timer in every frame, so it is spelt anew only when the second changes.</summary>
     public string ExpiresTimeString
     {
         get
         {
             var left = TimeSpan.FromSeconds((long)ExpiresSeconds);
-            return left.TotalHours < 1
-                ? $"{left.Minutes}:{left.Seconds:00}"
-                : $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
+            if (left == spelt)
+                return field;
+
+            spelt = left;
+            return field =
+                left.TotalHours < 1
+                    ? $"{left.Minutes}:{left.Seconds:00}"
+                    : $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
         }
-    }
+    } = "";
 
     public override void Init(
         BonusManager bonusManager,
