@@ -18,7 +18,9 @@ public sealed unsafe class Speakers : IDisposable
     readonly SDL_AudioStream* stream;
     readonly float[] block = new float[BlockSamples];
     readonly Mixer mixer = Mixer.Current;
-    readonly ManualResetEventSlim closing = new();
+
+    // Not the slim kind: that yields before it sleeps, which on a busy machine costs more than the whole lead.
+    readonly ManualResetEvent closing = new(false);
     readonly Thread feeder;
 
     Speakers(Runtime runtime, SDL_AudioStream* stream)
@@ -64,7 +66,7 @@ public sealed unsafe class Speakers : IDisposable
 
     void Feed()
     {
-        while (!closing.Wait(FeedMilliseconds))
+        while (!closing.WaitOne(FeedMilliseconds))
         {
             if (!runtime.IsPaused)
                 TopUp();
