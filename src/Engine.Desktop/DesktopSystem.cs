@@ -8,8 +8,6 @@ namespace Engine.Desktop;
 /// <summary>What the operating system knows and does for the game, with or without a window.</summary>
 public static class DesktopSystem
 {
-    const int BytesPerMegabyte = 1 << 20;
-
     public static Device DescribeDevice()
     {
         var (language, region) = PreferredLocale();
@@ -23,7 +21,6 @@ public static class DesktopSystem
             Model = RuntimeInformation.OSArchitecture.ToString(),
             Name = Environment.MachineName,
             UniqueIdentifier = Convert.ToHexStringLower(SHA256.HashData(owner), 0, 16),
-            MemoryMegabytes = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
         };
     }
 

@@ -5,9 +5,6 @@ public static class Scalar
 {
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
-    /// <summary>Stays between the ends, unlike <see cref="float.Lerp"/>.</summary>
-    public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
-
     /// <summary>How far, from 0 to 1, the value lies between the ends.</summary>
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));

@@ -1,19 +1,13 @@
 namespace Engine.Input;
 
-/// <summary>Which keys or pointers are held, and which of them went down or up in this frame.</summary>
+/// <summary>Which keys or pointers are held, and which of them went down in this frame.</summary>
 sealed class HeldSet<T>
 {
     public HashSet<T> Held { get; } = [];
 
     public HashSet<T> WentDown { get; } = [];
 
-    public HashSet<T> WentUp { get; } = [];
-
-    public void BeginFrame()
-    {
-        WentDown.Clear();
-        WentUp.Clear();
-    }
+    public void BeginFrame() => WentDown.Clear();
 
     public void Press(T what)
     {
@@ -21,11 +15,7 @@ sealed class HeldSet<T>
             WentDown.Add(what);
     }
 
-    public void Release(T what)
-    {
-        if (Held.Remove(what))
-            WentUp.Add(what);
-    }
+    public void Release(T what) => Held.Remove(what);
 
     public void ReleaseAll() => Held.Clear();
 }

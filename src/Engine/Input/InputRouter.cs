@@ -6,6 +6,7 @@ sealed class InputRouter : FrameSystem
     readonly List<Press> presses = [];
     Twist? twist;
     Transform? hovered;
+    Vector2 lastPosition;
     bool mouseMoved;
 
     public static InputRouter Current => Runtime.Current.Get<InputRouter>();
@@ -17,8 +18,6 @@ sealed class InputRouter : FrameSystem
     public HeldSet<int> Pointers { get; } = new();
 
     public float DragThreshold { get; set; } = UiEventSystem.DefaultDragThreshold;
-
-    public Vector2 LastPosition { get; private set; }
 
     /// <summary>The control that was pressed last, which is the one that hears typing.</summary>
     public Selectable? Selected
@@ -45,7 +44,7 @@ sealed class InputRouter : FrameSystem
         foreach (var press in presses)
             press.ReportMovement(DragThreshold);
         if (mouseMoved)
-            Hover(Handlers.Taker<IPointerHoverHandler>(HitTest.At(LastPosition)?.Transform));
+            Hover(Handlers.Taker<IPointerHoverHandler>(HitTest.At(lastPosition)?.Transform));
         mouseMoved = false;
     }
 
@@ -98,7 +97,7 @@ sealed class InputRouter : FrameSystem
         // A release can get lost outside the window.
         Lift(pointer, cancelled: true);
         Pointers.Press(pointer);
-        LastPosition = position;
+        lastPosition = position;
         if (pointer == PointerId.Twist)
         {
             twist = new Twist(position);
@@ -115,7 +114,7 @@ sealed class InputRouter : FrameSystem
 
     void Move(int pointer, Vector2 position)
     {
-        LastPosition = position;
+        lastPosition = position;
         PressOf(pointer)?.Position = position;
         if (pointer is not (PointerId.Mouse or PointerId.Twist))
             return;

@@ -12,7 +12,5 @@ public static class Keyboard
 
     public static bool WentDown(Key key) => Keys.WentDown.Contains(key);
 
-    public static bool WentUp(Key key) => Keys.WentUp.Contains(key);
-
     public static bool IsHeld(Key key) => Keys.Held.Contains(key);
 }

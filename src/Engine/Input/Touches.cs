@@ -7,10 +7,5 @@ public static class Touches
 
     public static bool AnyWentDown => Pointers.WentDown.Count > 0;
 
-    public static bool AnyWentUp => Pointers.WentUp.Count > 0;
-
-    /// <summary>Where a pointer was last seen, in screen pixels.</summary>
-    public static Vector2 Position => InputRouter.Current.LastPosition;
-
     static HeldSet<int> Pointers => InputRouter.Current.Pointers;
 }

@@ -7,9 +7,6 @@ public abstract class UiComponent : Component
         Transform as UiRect
         ?? throw new InvalidOperationException($"{GetType().Name} needs an object made with UiRect.Create");
 
-    /// <summary>The nearest canvas on or above the element.</summary>
-    public Canvas? Canvas => FindInParents<Canvas>();
-
     internal void TellResized() => WhenResized();
 
     protected override void WhenEnabled() => UiRect.Parts.Add(this);

@@ -21,8 +21,6 @@ public sealed class Model
 
     public static Model Empty { get; } = Of();
 
-    public int TriangleCount => parts.Sum(part => part.Surface.Indices.Count) / 3;
-
     /// <summary>The box around the model where it has been put.</summary>
     public Bounds Bounds
     {
@@ -99,10 +97,6 @@ public sealed class Model
 
     /// <summary>Gives every part this colour.</summary>
     public Model Painted(Colour colour) => Changed(part => part.Repainted(old => colour.WithAlpha(colour.A * old.A)));
-
-    /// <summary>Swaps one colour for another wherever it is used.</summary>
-    public Model Recoloured(Colour from, Colour to) =>
-        Changed(part => part.Repainted(colour => colour == from ? to : colour));
 
     /// <summary>Paints the whole model with a blend from its lowest point to its highest.</summary>
     public Model Gradient(Colour bottom, Colour top)

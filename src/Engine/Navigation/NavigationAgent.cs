@@ -45,8 +45,6 @@ public sealed class NavigationAgent : Component
     /// <summary>Whether it has a destination and has not yet come as near to it as it can.</summary>
     public bool HasDestination => destination is not null;
 
-    public bool IsOnFloor => IsRunning && WalkableFloor.TrySample(Transform.Position, Reach, out _);
-
     /// <summary>The way is found at the next step. If the point cannot be reached, the agent comes as near as it can.</summary>
     public void SetDestination(Vector3 point) => (destination, plannedOn) = (point.XZ(), null);
 

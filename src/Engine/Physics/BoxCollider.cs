@@ -9,8 +9,6 @@ public sealed class BoxCollider : Component
     [Authored]
     public Vector3 Size { get; set; } = Vector3.One;
 
-    public static BoxCollider Around(Bounds bounds) => new() { Centre = bounds.Centre, Size = bounds.Size };
-
     protected override void WhenEnabled() => Roster<BoxCollider>.Current.Add(this);
 
     protected override void WhenDisabled() => Roster<BoxCollider>.Current.Remove(this);

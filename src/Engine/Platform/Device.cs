@@ -19,6 +19,4 @@ public sealed record Device
 
     /// <summary>The same on every start.</summary>
     public string UniqueIdentifier { get; init; } = "";
-
-    public int MemoryMegabytes { get; init; }
 }

@@ -31,8 +31,6 @@ public sealed class SceneObject : EngineObject
     /// <summary>Whether it is in a scene, and it and all its parents are active.</summary>
     public bool IsActiveInHierarchy { get; private set; }
 
-    public bool IsInScene => Transform.Root.SceneObject.Residence != Residence.None;
-
     /// <summary>In the order they were added, the transform first.</summary>
     public IReadOnlyList<Component> Components => components;
 

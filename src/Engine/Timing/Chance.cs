@@ -13,17 +13,4 @@ public static class Chance
 
     /// <summary>The upper end excluded; an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max <= min ? min : Runtime.Current.Random.Next(min, max);
-
-    public static Vector2 InsideUnitCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
-
-    public static Guid NewGuid()
-    {
-        Span<byte> bytes = stackalloc byte[16];
-        Runtime.Current.Random.NextBytes(bytes);
-        return new Guid(bytes);
-    }
 }

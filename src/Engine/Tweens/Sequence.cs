@@ -20,7 +20,7 @@ public sealed class Sequence : Tween
     {
         tween.IsNested = true;
         parts.Add((lastStart, tween));
-        length = Math.Max(length, lastStart + tween.StartDelay + tween.Duration);
+        length = Math.Max(length, lastStart + tween.Duration);
         return this;
     }
 
@@ -30,8 +30,6 @@ public sealed class Sequence : Tween
         length += seconds;
         return this;
     }
-
-    public Sequence AppendCallback(Action callback) => Append(Delay(0, callback));
 
     private protected override void Apply(float time)
     {

@@ -8,9 +8,6 @@ public static class TransformTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             self.Blend(() => self.Position, to, seconds, value => self.Position = value);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            self.Blend(() => self.LocalPosition, to, seconds, value => self.LocalPosition = value);
-
         public Tween TweenScale(Vector3 to, float seconds) =>
             self.Blend(() => self.LocalScale, to, seconds, value => self.LocalScale = value);
 
@@ -25,9 +22,6 @@ public static class TransformTweens
                 Quaternion.Slerp,
                 value => self.Rotation = value
             ).OwnedBy(self);
-
-        public Tween TweenRotation(Vector3 eulerAngles, float seconds) =>
-            self.TweenRotation(Rotations.FromEuler(eulerAngles), seconds);
 
         Tween Blend(Func<Vector3> read, Vector3 to, float seconds, Action<Vector3> write) =>
             new ValueTween<Vector3>(read, to, seconds, Vector3.Lerp, write).OwnedBy(self);

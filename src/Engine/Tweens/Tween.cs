@@ -17,16 +17,12 @@ public abstract class Tween
 
     internal Ease Ease { get; set; } = Ease.OutQuad;
 
-    internal float StartDelay { get; set; }
-
     internal bool IsUnscaled { get; set; }
 
     /// <summary>Played by a sequence, not by the clock.</summary>
     public bool IsNested { get; internal set; }
 
     internal EngineObject? Owner { get; set; }
-
-    internal Action? Updated { get; set; }
 
     internal Action? Completed { get; set; }
 
@@ -39,15 +35,8 @@ public abstract class Tween
     public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
         new ValueTween<Vector2>(() => from, to, seconds, Vector2.Lerp, apply);
 
-    public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> apply) =>
-        new ValueTween<Vector3>(() => from, to, seconds, Vector3.Lerp, apply);
-
     public static Tween Value(Colour from, Colour to, float seconds, Action<Colour> apply) =>
         new ValueTween<Colour>(() => from, to, seconds, Colour.Lerp, apply);
-
-    /// <summary>Starts from what the value is when the tween's turn comes.</summary>
-    public static Tween Value(Func<float> from, float to, float seconds, Action<float> apply) =>
-        new ValueTween<float>(from, to, seconds, float.Lerp, apply);
 
     public static Tween Delay(float seconds, Action action) =>
         new Sequence().AppendInterval(seconds).OnComplete(action);
@@ -64,13 +53,11 @@ public abstract class Tween
     {
         if (Owner is { IsDestroyed: true })
             Kill();
-        time -= StartDelay;
         if (!IsActive || time < 0)
             return;
 
         var finished = time >= Duration;
         Apply(finished ? float.PositiveInfinity : time);
-        Updated?.Invoke();
         if (!finished || !IsActive)
             return;
         IsActive = false;

@@ -19,22 +19,10 @@ public static class TweenSettings
             return tween;
         }
 
-        public T Delayed(float seconds)
-        {
-            tween.StartDelay = seconds;
-            return tween;
-        }
-
         /// <summary>Ends the tween when the owner is destroyed.</summary>
         public T OwnedBy(EngineObject owner)
         {
             tween.Owner = owner;
-            return tween;
-        }
-
-        public T OnUpdate(Action? callback)
-        {
-            tween.Updated = callback;
             return tween;
         }
 

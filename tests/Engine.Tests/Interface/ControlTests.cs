@@ -76,7 +76,7 @@ public sealed class ControlTests : InterfaceTest
         Runtime.StepFor(2);
         Assert.Equal(900, list.Offset, tolerance: 0.01);
 
-        list.NormalisedPosition = new(0, 1);
+        list.Offset = 0;
         list.Reveal(Element(list.Content, 10, 10));
         Assert.Equal(450, list.Offset, tolerance: 0.01);
     }

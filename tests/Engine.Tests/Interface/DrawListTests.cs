@@ -79,10 +79,10 @@ public sealed class DrawListTests : InterfaceTest
 
     [Theory]
     [InlineData(ImageFill.LeftToRight, 0.25f, 2500, -1, 0)]
-    [InlineData(ImageFill.TopToBottom, 0.5f, 5000, 0, 1)]
+    [InlineData(ImageFill.BottomToTop, 0.5f, 5000, 0, -1)]
     [InlineData(ImageFill.Clockwise, 0.125f, 1250, 1, 1)]
     [InlineData(ImageFill.Clockwise, 0.75f, 7500, 1, -1)]
-    [InlineData(ImageFill.Anticlockwise, 0.5f, 5000, -1, 0)]
+    [InlineData(ImageFill.Clockwise, 0.5f, 5000, 1, 0)]
     [InlineData(ImageFill.Clockwise, float.NaN, 0, 0, 0)]
     public void A_fill_shows_its_share_on_the_right_side(ImageFill fill, float amount, float area, int x, int y)
     {

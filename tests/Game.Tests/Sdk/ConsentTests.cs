@@ -18,7 +18,7 @@ public sealed class ConsentTests
         {
             Composition.Boot();
             rig.Runtime.StepFor(10);
-            Assert.Null(Control("Allow"));
+            Assert.Null(Player.Named("Allow"));
             rig.Tap("Accept");
             rig.Runtime.StepFor(10);
             Assert.False(UsersController.IsReady);
@@ -56,7 +56,7 @@ public sealed class ConsentTests
             rig.StartSdk(0.1);
             Assert.Equal(
                 (asked, !asked, personalised),
-                (Control("Accept") is not null, Privacy.isShown, Privacy.canShowPersonalizedAds)
+                (Player.Named("Accept") is not null, Privacy.isShown, Privacy.canShowPersonalizedAds)
             );
         });
 
@@ -73,7 +73,7 @@ public sealed class ConsentTests
         Run(new("IT") { EuCheckUrl = server.Url }, rig =>
         {
             rig.StartSdk(0);
-            LoopbackServer.StepUntil(rig.Runtime, () => Privacy.isShown || Control("Accept") is not null);
+            LoopbackServer.StepUntil(rig.Runtime, () => Privacy.isShown || Player.Named("Accept") is not null);
             Assert.Equal((source, asked), (KorvaneConsentDialog.CountrySource, !Privacy.isShown));
         });
     }
@@ -120,9 +120,9 @@ public sealed class ConsentTests
 
             Assert.Equal(["https://salon.example/policy"], rig.OpenedLinks);
             Assert.Equal("Terms of Service", Stage.Find<KorvaneDialog>()!.header.Text);
-            Assert.Null(Control("Accept"));
+            Assert.Null(Player.Named("Accept"));
             rig.Tap("Confirm");
-            Assert.NotNull(Control("Accept"));
+            Assert.NotNull(Player.Named("Accept"));
         });
 
     [Fact]

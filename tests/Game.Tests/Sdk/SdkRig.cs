@@ -66,11 +66,6 @@ sealed class SdkRig : Rig, IWebClient
         });
     }
 
-    public static Selectable? Control(string name) =>
-        Stage
-            .FindAll<Selectable>()
-            .Find(control => control.SceneObject.Name == name && HitTest.Reaches(control.UiRect));
-
     public void StartSdk(double seconds = 1)
     {
         Stage.Create(nameof(KorvanePlugin)).Add<KorvanePlugin>();
@@ -80,7 +75,7 @@ sealed class SdkRig : Rig, IWebClient
     /// <summary>Taps a control, and waits long enough for the next page's answers to appear.</summary>
     public void Tap(string name)
     {
-        InputQueue.Tap(Assert.IsAssignableFrom<Selectable>(Control(name)).UiRect.ScreenRect.Centre);
+        InputQueue.Tap(Assert.IsAssignableFrom<Selectable>(Player.Named(name)).UiRect.ScreenRect.Centre);
         Runtime.StepFor(0.6);
     }
 

@@ -36,7 +36,6 @@ static class KitSample
                 ),
                 Bar(Tone.Mint, TagText("18 / 25"), filled: 0.72f),
                 Bar(Tone.Gold, filled: 0.02f),
-                SliderBar(Tone.Rose),
                 Grid(4, Card(Icon(44)), Card(Icon(44), SelectionRing()), Tile(Icon()), Tappable(Tile(Icon()))),
                 Row(PageDot().Tinted(Theme.ActiveDot), PageDot(), PageDot()),
                 Divider(),

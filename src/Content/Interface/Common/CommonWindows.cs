@@ -12,7 +12,7 @@ static class CommonWindows
     static NotePopup Note()
     {
         var note = new NotePopup { type = WindowsController.WindowType.Panel, message = BodyText() };
-        var bubble = SpeechBubble(note.message, pointed: false).AtMost(width: 220).Pinned(Alignment.Centre);
+        var bubble = SpeechBubble(note.message).AtMost(width: 220).Pinned(Alignment.Centre);
         note.field = bubble.UiRect;
         note.additionalAnimators = [bubble.Having(new KeptOnScreen()).As(Popping())];
         note.canvas = ScreenCanvas(CanvasOrder.Note, bubble).Untouchable().Named(nameof(NotePopup));

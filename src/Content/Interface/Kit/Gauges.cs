@@ -62,25 +62,6 @@ public static class Gauges
         return Row(track).Named("Switch").As(Performer(SwitchStates));
     }
 
-    public static Slider SliderBar(Tone tone)
-    {
-        var knob = Knob().Holding(Shape(Skins.Disc, tone.Face).Stretched(7));
-        var bar = Bar(tone).Holding(knob);
-        var slider = new Slider
-        {
-            FillRect = bar.Transform.FindChild("Fill")!.AsRect(),
-            HandleRect = knob.UiRect,
-            Transition = StateTransition.None,
-        };
-        return Row(bar)
-            .Named("Slider")
-            .Padded(KnobSize / 2, 0)
-            .Tall(Theme.SmallestTap)
-            .Flexible()
-            .Touchable()
-            .As(slider);
-    }
-
     /// <summary>A box to type into, with a hint that shows while it is empty.</summary>
     public static TextInput TextBox(Label hint, int lines = 1)
     {

@@ -52,12 +52,13 @@ public static class Layouts
     /// that the game clones go under the content.
     /// </summary>
     public static ScrollView ScrollList(LayoutGroup content) =>
-        Scroller(content.Aligned(Alignment.Top).Padded(new Insets(2, 2, 2, Skins.CardShadow)), horizontal: false)
+        Area(content.Aligned(Alignment.Top).Padded(new Insets(2, 2, 2, Skins.CardShadow)))
+            .Named("Scroll")
+            .Touchable()
+            .Clipped()
+            .Having(new ScrollLayout())
+            .As(new ScrollView { Content = content.UiRect })
             .FlexibleHeight();
-
-    /// <summary>Scrolls a row sideways.</summary>
-    public static ScrollView ScrollStrip(RowLayout content) =>
-        Scroller(content.Padded(2, Theme.TightGap), horizontal: true).Flexible();
 
     /// <summary>Makes a piece's whole rectangle take the pointer although nothing is drawn there.</summary>
     public static T Touchable<T>(this T piece)
@@ -66,12 +67,4 @@ public static class Layouts
         (piece.Find<Graphic>() ?? piece.As(new Image { Colour = Colour.Clear })).TakesPointer = true;
         return piece;
     }
-
-    static ScrollView Scroller(Component content, bool horizontal) =>
-        Area(content)
-            .Named("Scroll")
-            .Touchable()
-            .Clipped()
-            .Having(new ScrollLayout())
-            .As(new ScrollView { Content = content.AsRect(), IsHorizontal = horizontal });
 }

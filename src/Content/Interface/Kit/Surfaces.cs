@@ -85,17 +85,9 @@ public static class Surfaces
             .Named("Badge");
     }
 
-    /// <summary>A speech bubble around a column, with its point underneath unless told otherwise.</summary>
-    public static Image SpeechBubble(Component content, bool pointed = true) =>
-        Raise(
-                Column(
-                    content,
-                    pointed ? Shape(Skins.Tail, Theme.Raised).Sized(20, 10).Pinned(Alignment.Bottom, y: -9) : null
-                ),
-                darkness: 0.4f
-            )
-            .Padded(Theme.WideGap, Theme.Gap)
-            .Named("Bubble");
+    /// <summary>A speech bubble around a column.</summary>
+    public static Image SpeechBubble(Component content) =>
+        Raise(Column(content), darkness: 0.4f).Padded(Theme.WideGap, Theme.Gap).Named("Bubble");
 
     /// <summary>The ring that marks the chosen cell; it covers whichever cell it is put in.</summary>
     public static Image SelectionRing() =>

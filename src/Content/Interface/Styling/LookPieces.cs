@@ -50,10 +50,7 @@ static class LookPieces
     /// <summary>One of the salon's advisers, saying their piece above the two totals of their list.</summary>
     public static Component Adviser(string portrait, Label speech, params Component[] totals) =>
         Column(
-                Row(
-                        Icon(portrait, 72),
-                        SpeechBubble(speech.InSize(12.5f).Aligned(Alignment.Left), pointed: false).Flexible()
-                    )
+                Row(Icon(portrait, 72), SpeechBubble(speech.InSize(12.5f).Aligned(Alignment.Left)).Flexible())
                     .Spaced(6),
                 EvenRow(totals)
             )

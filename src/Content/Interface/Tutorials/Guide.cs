@@ -52,7 +52,7 @@ static class Guide
             hideTime = 0.15f,
             message = BodyText().InSize(textSize).Aligned(Alignment.Left),
         };
-        var bubble = SpeechBubble(box.message, pointed: false)
+        var bubble = SpeechBubble(box.message)
             .Flexible()
             .AtLeast(height: 56)
             .Edged()

@@ -1,7 +1,7 @@
 namespace Engine.Interface;
 
 /// <summary>
-/// A window onto content that is longer than it, moved by dragging and by the wheel. Its object also needs a
+/// A window onto content that is taller than it, moved by dragging and by the wheel. Its object also needs a
 /// <see cref="ScrollLayout"/>, a <see cref="Clipper"/> and a graphic that takes the pointer.
 /// </summary>
 public sealed class ScrollView
@@ -28,32 +28,14 @@ public sealed class ScrollView
     [Authored]
     public UiRect Content { get; set; } = null!;
 
-    [Authored]
-    public bool IsHorizontal { get; set; }
-
-    /// <summary>How far the content is scrolled from its top or left end.</summary>
+    /// <summary>How far the content is scrolled from its top.</summary>
     public float Offset
     {
-        get => Content.AnchoredPosition[Along] * Sign;
-        set => Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Along, value * Sign);
+        get => Content.AnchoredPosition.Y;
+        set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = value };
     }
 
-    public float MaxOffset => Math.Max(0, Content.Size[Along] - UiRect.Size[Along]);
-
-    /// <summary>The scroll position with (0, 1) at the top left and (1, 0) at the bottom right.</summary>
-    public Vector2 NormalisedPosition
-    {
-        get
-        {
-            var part = MaxOffset > 0 ? Offset / MaxOffset : 0;
-            return IsHorizontal ? new(part, 1) : new(0, 1 - part);
-        }
-        set => JumpTo(MaxOffset * (IsHorizontal ? value.X : 1 - value.Y));
-    }
-
-    int Along => IsHorizontal ? Axis.X : Axis.Y;
-
-    float Sign => IsHorizontal ? -1 : 1;
+    public float MaxOffset => Math.Max(0, Content.Size.Y - UiRect.Size.Y);
 
     float Overscroll => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
@@ -61,7 +43,7 @@ public sealed class ScrollView
     public void Reveal(UiRect element)
     {
         // A view that is scaled to nothing, as a window is before it pops up, has no distances.
-        var distance = (UiRect.Rect.Centre - UiRect.ScreenToLocal(element.ScreenRect.Centre))[Along] * Sign;
+        var distance = (UiRect.Rect.Centre - UiRect.ScreenToLocal(element.ScreenRect.Centre)).Y;
         if (float.IsFinite(distance))
             JumpTo(Offset + distance);
     }
@@ -76,9 +58,7 @@ public sealed class ScrollView
 
     public void WhenDragged(PointerEvent pointer)
     {
-        var step =
-            (UiRect.ScreenToLocal(pointer.Position) - UiRect.ScreenToLocal(pointer.Position - pointer.Delta))[Along]
-            * Sign;
+        var step = (UiRect.ScreenToLocal(pointer.Position) - UiRect.ScreenToLocal(pointer.Position - pointer.Delta)).Y;
         if (MaxOffset == 0 || !float.IsFinite(step))
             return;
 

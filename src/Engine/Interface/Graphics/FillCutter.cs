@@ -22,9 +22,9 @@ readonly record struct FillCutter(UiMesh Mesh, Rect Whole, ImageFill Fill, float
         ReadOnlySpan<Vector2> quad = [area.Min, new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y)];
         Span<Vector2> first = stackalloc Vector2[MostCorners];
         Span<Vector2> second = stackalloc Vector2[MostCorners];
-        if (Fill is not (ImageFill.Clockwise or ImageFill.Anticlockwise))
+        if (Fill != ImageFill.Clockwise)
         {
-            var growth = Growth();
+            var growth = Fill == ImageFill.LeftToRight ? Vector2.UnitX : Vector2.UnitY;
             AddPolygon(Cut(quad, Whole.Centre + growth * Whole.Size * (Amount - 0.5f), -growth, first), area, uv);
             return;
         }
@@ -38,20 +38,11 @@ readonly record struct FillCutter(UiMesh Mesh, Rect Whole, ImageFill Fill, float
         }
     }
 
-    Vector2 Growth() =>
-        Fill switch
-        {
-            ImageFill.LeftToRight => Vector2.UnitX,
-            ImageFill.RightToLeft => -Vector2.UnitX,
-            ImageFill.BottomToTop => Vector2.UnitY,
-            _ => -Vector2.UnitY,
-        };
-
     /// <summary>The direction in which the hand of the dial moves after a fraction of a turn.</summary>
-    Vector2 SweepAt(float turn)
+    static Vector2 SweepAt(float turn)
     {
         var (sin, cos) = float.SinCosPi(2 * turn);
-        return new(Fill == ImageFill.Clockwise ? cos : -cos, -sin);
+        return new(cos, -sin);
     }
 
     /// <summary>The part of a convex polygon on the side of a line that its normal points to.</summary>

@@ -5,11 +5,9 @@ public enum ImageFill
 {
     None,
     LeftToRight,
-    RightToLeft,
-    BottomToTop,
-    TopToBottom,
 
-    /// <summary>Around the middle, from twelve o'clock.</summary>
+    BottomToTop,
+
+    /// <summary>Clockwise around the middle, from twelve o'clock.</summary>
     Clockwise,
-    Anticlockwise,
 }

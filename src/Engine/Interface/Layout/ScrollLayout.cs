@@ -1,17 +1,15 @@
 namespace Engine.Interface;
 
 /// <summary>
-/// Gives a scroll view's content the length it asks for and the view's breadth. The view asks for the same length
+/// Gives a scroll view's content the height it asks for and the view's width. The view asks for the same height
 /// but makes do with less, so a short list takes no more room than it needs.
 /// </summary>
 public sealed class ScrollLayout : LayoutGroup
 {
-    int Along => Find<ScrollView>() is { IsHorizontal: true } ? Axis.X : Axis.Y;
-
     private protected override SizeHint Measure(List<UiRect> children, int axis)
     {
         var hint = Largest(children, axis);
-        return axis == Along ? hint with { Min = 0 } : hint;
+        return axis == Axis.Y ? hint with { Min = 0 } : hint;
     }
 
     private protected override void Arrange(List<UiRect> children, int axis, float room)
@@ -20,7 +18,7 @@ public sealed class ScrollLayout : LayoutGroup
         {
             // With its pivot and anchors at the top left, the content's position is how far it is scrolled.
             child.Pivot = child.AnchorMin = child.AnchorMax = Vector2.UnitY;
-            child.Resize(axis, axis == Along ? Math.Max(room, SizeHint.Of(child, axis).Preferred) : room);
+            child.Resize(axis, axis == Axis.Y ? Math.Max(room, SizeHint.Of(child, axis).Preferred) : room);
         }
     }
 }

@@ -5,6 +5,6 @@ public enum FontWeight
 {
     Regular,
     Medium,
-    SemiBold,
+
     Bold,
 }

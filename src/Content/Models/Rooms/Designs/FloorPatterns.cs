@@ -10,8 +10,6 @@ sealed class FloorPatterns(float width, float depth)
     const float LayerStep = 0.0025f;
     const float Joint = 0.025f;
 
-    public float Width => width;
-
     public float Depth => depth;
 
     public Model Laid(Colour ground, params Model[] layers) =>
