@@ -61,5 +61,4 @@ static class GameDefinitions
 
     static TName[] NamesOf<T, TName>(Func<string, int, TName> entry)
         where T : struct, Enum => [.. Enum.GetValues<T>().Select(id => entry(id.Word(), Convert.ToInt32(id)))];
-
 }

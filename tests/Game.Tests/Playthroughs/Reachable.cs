@@ -56,5 +56,7 @@ static class Reachable
         && (!type.IsValueType || FieldsOf(type).Any(member => MayHoldObjects(member.FieldType)));
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
-        type is null ? [] : [.. type.GetFields(Instance | Public | NonPublic | DeclaredOnly), .. FieldsOf(type.BaseType)];
+        type is null
+            ? []
+            : [.. type.GetFields(Instance | Public | NonPublic | DeclaredOnly), .. FieldsOf(type.BaseType)];
 }

@@ -59,19 +59,26 @@ public sealed class QuestWidgetTests
         list.storedText = Quests;
         var states = new StateMachine()
             .State("QuestStart", AnimationClip.Empty)
-            .State("QuestArrive", AnimationClip.Once(0.5f).Call<QuestsController>(0.5f, widget => widget.CheckOnArrive()))
+            .State(
+                "QuestArrive",
+                AnimationClip.Once(0.5f).Call<QuestsController>(0.5f, widget => widget.CheckOnArrive())
+            )
             .State("QuestComplete", AnimationClip.Once(0.5f))
             .State("Next", AnimationClip.Empty, new QuestsGetNew())
             .Go("QuestComplete", "Next", When.Finished);
         var root = Widgets.Element(Widgets.LiveCanvas());
-        var widget = root.SceneObject.With(new Animator(states)).Add(new QuestsController
-        {
-            progressBar = Widgets.Part<SlicedProgressBar>(root),
-            description = Widgets.Part<Label>(root),
-            progressText = Widgets.Part<Label>(root),
-            rewardCurrency = Widgets.Part<Image>(root),
-            rewardButtonAnimator = Widgets.Part<Animator>(root),
-        });
+        var widget = root
+            .SceneObject.With(new Animator(states))
+            .Add(
+                new QuestsController
+                {
+                    progressBar = Widgets.Part<SlicedProgressBar>(root),
+                    description = Widgets.Part<Label>(root),
+                    progressText = Widgets.Part<Label>(root),
+                    rewardCurrency = Widgets.Part<Image>(root),
+                    rewardButtonAnimator = Widgets.Part<Animator>(root),
+                }
+            );
         widget.Init(SmallSalon.World);
         return widget;
     }

@@ -13,7 +13,8 @@ static class SettingsDialog
                     Setting("music", settings.musicToggle = Switch(), settings.Music),
                     Setting("sound", settings.soundToggle = Switch(), settings.Sound),
                     PushButton(Tone.Cream, Icon("heart", 22), ButtonText().Saying("settings_more_games"))
-                        .Calling(settings.MoreGames).Kept(out settings.moreGamesButton)
+                        .Calling(settings.MoreGames)
+                        .Kept(out settings.moreGamesButton)
                 )
         );
 

@@ -38,7 +38,12 @@ public static class CardParts
 
     /// <summary>What a buy button's purchase brings, on its upper edge.</summary>
     public static Image GainTag(Label gain) =>
-        Pill(gain.InSize(12)).Tinted(Tone.Gold.Face).Padded(Theme.Gap, 0).Tall(17).Pinned(Alignment.Top, y: 9).Untouchable();
+        Pill(gain.InSize(12))
+            .Tinted(Tone.Gold.Face)
+            .Padded(Theme.Gap, 0)
+            .Tall(17)
+            .Pinned(Alignment.Top, y: 9)
+            .Untouchable();
 
     /// <summary>A figure beside the icon that says what it counts.</summary>
     public static RowLayout Figure(string icon, Label value) => Row(Icon(icon, 18), value).Spaced(3);

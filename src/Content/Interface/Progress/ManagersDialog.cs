@@ -43,7 +43,10 @@ static class ManagersDialog
             Tone.Sky,
             row.nameText = HeadingText(),
             row.descriptionText = CaptionText(),
-            row.buyButton = BuyButton(TagText().Saying("hire"), tone: Tone.Sky).Compact().Wide(StateWidth).Tall(Theme.LargeButtonHeight),
+            row.buyButton = BuyButton(TagText().Saying("hire"), tone: Tone.Sky)
+                .Compact()
+                .Wide(StateWidth)
+                .Tall(Theme.LargeButtonHeight),
             Column(Icon("lock", Theme.SmallIcon), row.lockedText).Spaced(0).Kept(out row.lockedField),
             FindButton(row, popup)
         );

@@ -31,7 +31,10 @@ static class CashDeskSheet
             Icon("plus", Theme.SmallIcon).Pinned(Alignment.BottomRight)
         );
         return CardRow(
-                LevelTile(Layers(desk.icon = Icon(44), vacancy.Kept(out desk.hideImage)), LevelTag(desk.levelText).Kept(out desk.levelField)),
+                LevelTile(
+                    Layers(desk.icon = Icon(44), vacancy.Kept(out desk.hideImage)),
+                    LevelTag(desk.levelText).Kept(out desk.levelField)
+                ),
                 Details(
                     desk.nameText = HeadingText(),
                     Layers(

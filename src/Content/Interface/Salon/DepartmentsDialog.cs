@@ -13,7 +13,10 @@ static class DepartmentsDialog
         var entry = new BuildingsBuyField();
         var card = CardRow(
             Tile(entry.icon = Icon(44)),
-            Details(entry.nameText = HeadingText().InSize(14), entry.descriptionText = CaptionText().InSize(Theme.SmallestText)),
+            Details(
+                entry.nameText = HeadingText().InSize(14),
+                entry.descriptionText = CaptionText().InSize(Theme.SmallestText)
+            ),
             entry.button = BuyButton().Compact(),
             OwnedMark("department_open").Wide(Theme.CompactButtonWidth).Kept(out entry.boughtFlag)
         );

@@ -21,7 +21,10 @@ static class Face
     static readonly Model Cheeks = Patch(0.085f, 0.055f, Palette.White).OnFace(0.19f, -0.062f).Paired();
     static readonly Model Nose = Patch(0.036f, 0.024f, Palette.White).OnFace(0, -0.04f);
     static readonly Model Smile = Decal(LowerHalf(0.085f, 0.048f), Lips).OnFace(0, MouthY + 0.012f);
-    static readonly Model Brows = Decal(Arc(0.075f, 0.014f, 0.013f), Palette.Plum).Rolled(-16).OnFace(EyeX + 0.005f, 0.092f).Paired();
+    static readonly Model Brows = Decal(Arc(0.075f, 0.014f, 0.013f), Palette.Plum)
+        .Rolled(-16)
+        .OnFace(EyeX + 0.005f, 0.092f)
+        .Paired();
 
     static readonly Model Eye = Model.Of(
         Decal(Outline.Ellipse(0.082f, 0.112f, 12), Palette.Ink),
@@ -31,7 +34,9 @@ static class Face
     static readonly Model PlainEyes = Model.Of(Eye.OnFace(EyeX, EyeY, 2), Eye.OnFace(-EyeX, EyeY, 2));
 
     static readonly Model LashedEyes = PlainEyes.With(
-        Decal(Outline.Of((0.018f, 0.044f), (0.066f, 0.03f), (0.036f, 0.004f)), Palette.Ink).OnFace(EyeX, EyeY, 2).Paired()
+        Decal(Outline.Of((0.018f, 0.044f), (0.066f, 0.03f), (0.036f, 0.004f)), Palette.Ink)
+            .OnFace(EyeX, EyeY, 2)
+            .Paired()
     );
 
     public static Model ShutEyes { get; } =
@@ -57,11 +62,15 @@ static class Face
     /// <summary>Covers the smile.</summary>
     public static Model Pout(Look look) =>
         Model
-            .Of(Patch(0.125f, 0.09f, look.Skin).At(y: -0.008f), Decal(Arc(0.075f, 0.022f, 0.016f), Lips).At(0, -0.012f, LayerDepth))
+            .Of(
+                Patch(0.125f, 0.09f, look.Skin).At(y: -0.008f),
+                Decal(Arc(0.075f, 0.022f, 0.016f), Lips).At(0, -0.012f, LayerDepth)
+            )
             .OnFace(0, MouthY, 2);
 
     /// <summary>A flat figure that faces +z.</summary>
-    public static Model Decal(Outline outline, Colour colour) => Model.Of(Flat(outline.Scaled(1, -1), colour).Tilted(90));
+    public static Model Decal(Outline outline, Colour colour) =>
+        Model.Of(Flat(outline.Scaled(1, -1), colour).Tilted(90));
 
     public static Model Patch(float width, float height, Colour colour) =>
         Model.Of(Disc(0.5f, colour, 10).Scaled(width, 1, height).Tilted(90));

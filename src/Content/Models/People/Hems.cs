@@ -7,6 +7,8 @@ static class Hems
     public static (float Degrees, float Y)[] Even(params (float Degrees, float Y)[] side) => Uneven(side, side);
 
     /// <summary>The right and the left side, each from the front to the back.</summary>
-    public static (float Degrees, float Y)[] Uneven((float Degrees, float Y)[] right, (float Degrees, float Y)[] left) =>
-        [.. right, .. left[1..^1].Reverse().Select(point => (360 - point.Degrees, point.Y))];
+    public static (float Degrees, float Y)[] Uneven(
+        (float Degrees, float Y)[] right,
+        (float Degrees, float Y)[] left
+    ) => [.. right, .. left[1..^1].Reverse().Select(point => (360 - point.Degrees, point.Y))];
 }

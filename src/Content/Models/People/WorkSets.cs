@@ -9,10 +9,18 @@ namespace Content.Models.People;
 static class WorkSets
 {
     public static WorkerAnimationsSet Cashier =>
-        new() { Name = "cashier", animationsSets = [new() { WorkerWorkAnimation = States.RingUp, CustomerAnimation = States.Pay }] };
+        new()
+        {
+            Name = "cashier",
+            animationsSets = [new() { WorkerWorkAnimation = States.RingUp, CustomerAnimation = States.Pay }],
+        };
 
     public static WorkerAnimationsSet For(Trade trade) =>
-        new() { Name = trade.Key, animationsSets = [.. Treatments.Of(trade).Select((treatment, product) => Set(trade, product, treatment))] };
+        new()
+        {
+            Name = trade.Key,
+            animationsSets = [.. Treatments.Of(trade).Select((treatment, product) => Set(trade, product, treatment))],
+        };
 
     static AnimationsSet Set(Trade trade, int product, Treatment treatment) =>
         new()
@@ -25,14 +33,22 @@ static class WorkSets
             PartType = treatment.Dressings[0].Part.Type(),
             AdditionAnimationSets =
             [
-                .. treatment.Dressings.Skip(1).Select(dressing => new AdditionAnimationSet { WeaponObject = Tool(dressing, trade.Products[product]), PartType = dressing.Part.Type() }),
+                .. treatment
+                    .Dressings.Skip(1)
+                    .Select(dressing => new AdditionAnimationSet
+                    {
+                        WeaponObject = Tool(dressing, trade.Products[product]),
+                        PartType = dressing.Part.Type(),
+                    }),
             ],
         };
 
     // Workers tell their tools apart by name.
     static WeaponObject Tool(Dressing dressing, string product)
     {
-        var tool = dressing.Model.ToObject($"{dressing.Name} for {product}", castsShadow: false).Add(new WeaponObject());
+        var tool = dressing
+            .Model.ToObject($"{dressing.Name} for {product}", castsShadow: false)
+            .Add(new WeaponObject());
         if (dressing.Emits is { } style)
             tool.SceneObject.Add((tool.effect = WorldEffects.Emitting("Effect", style)).SceneObject);
         return tool;
