@@ -109,25 +109,31 @@ public sealed class FirstTutorialTests : Playthrough
             player.TapHud("build");
         });
 
-    [Fact]
-    public void Escape_closes_the_newest_popup_and_then_asks_whether_to_quit()
+    // The question is a text of the player's language, never its key.
+    [Theory]
+    [InlineData("en", "Leave the salon")]
+    [InlineData("ru", "Выйти из игры")]
+    public void Escape_closes_the_newest_popup_and_then_asks_whether_to_quit(string language, string question)
     {
         Given(SalonSave.Starter);
-        Play(player =>
-        {
-            player.TapHud("quest");
-            var sheet = player.Expect<ParkingUpgradesPopup>();
-            var settings = WindowsController.Get<Pause>();
-            settings.Show();
+        Play(
+            player =>
+            {
+                player.TapHud("quest");
+                var sheet = player.Expect<ParkingUpgradesPopup>();
+                var settings = WindowsController.Get<Pause>();
+                settings.Show();
 
-            player.Back();
-            Assert.Equal((false, true), (settings.IsActive, sheet.IsActive));
-            player.Back();
-            Assert.False(sheet.IsActive);
-            Assert.Null(Player.Open<YesNoPopup>());
-            player.Back();
-            Assert.StartsWith("Leave the salon", player.Expect<YesNoPopup>().message.Text);
-        });
+                player.Back();
+                Assert.Equal((false, true), (settings.IsActive, sheet.IsActive));
+                player.Back();
+                Assert.False(sheet.IsActive);
+                Assert.Null(Player.Open<YesNoPopup>());
+                player.Back();
+                Assert.StartsWith(question, player.Expect<YesNoPopup>().message.Text);
+            },
+            language
+        );
     }
 
     static void CloseWindows(Player player)
