@@ -3,6 +3,7 @@ using Game;
 using Game.Popups.BuildingsPopups;
 using Game.Tutorial;
 using Korvane;
+using Korvane.Clients;
 using Korvane.Windows;
 using Playtest.Robot;
 using static Data.Users.WalletInfo;
@@ -50,7 +51,8 @@ sealed class Monkey(Player player)
             < 905 => () => player.Drag(Anywhere, Anywhere, frames: 3, PointerId.Twist),
             < 935 => () => player.Wheel(random.Next(-4, 5)),
             < 965 => Hold,
-            < 970 => ShowAdvert,
+            < 969 => ShowAdvert,
+            < 970 => AskConsentAgain,
             < 975 => () => player.Type("Привет & #1"),
             < 985 => () => Game.Runtime.ScreenSize = Sizes[random.Next(Sizes.Length)],
             < 990 => Blur,
@@ -91,6 +93,9 @@ sealed class Monkey(Player player)
     // Random taps seldom get as far as an offer, so adverts also come unasked.
     static void ShowAdvert() => KorvaneLocator.getPlugin().ShowRewardedVideoAd(() => { }, onClose: null);
 
+    // No screen of the game asks again, yet a player who changes their mind must find their way back.
+    static void AskConsentAgain() => KorvaneLocator.getPlugin().ResetConsent();
+
     void Blur()
     {
         InputQueue.Cancel();
@@ -106,7 +111,15 @@ sealed class Monkey(Player player)
 
     void NoteWindows() =>
         Game.Findings.Screens.AddRange(
-            Stage.FindAll<BaseWindow>().Select(window => window.GetType().Name).Except(Game.Findings.Screens).ToList()
+            Stage
+                .FindAll<BaseWindow>()
+                .Cast<Component>()
+                .Concat(Stage.FindAll<KorvaneConsentDialog>())
+                .Concat(Stage.FindAll<KorvaneDialog>())
+                .Concat(Stage.FindAll<AdvertCard>())
+                .Select(screen => screen.GetType().Name)
+                .Except(Game.Findings.Screens)
+                .ToList()
         );
 
     static void CheckWallet()
