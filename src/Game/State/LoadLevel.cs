@@ -1,3 +1,4 @@
+using Data.Users;
 using Korvane.Windows.Tools;
 
 namespace Default;
@@ -48,6 +49,15 @@ public sealed class LoadLevel : Component
         SceneObject.SetActive(false);
         Clock.TimeScale = 1;
     }
+
+    // Between two scenes no world is there to save what has changed.
+    protected override void WhenPaused(bool paused)
+    {
+        if (paused)
+            UsersController.Save();
+    }
+
+    protected override void WhenQuitting() => UsersController.Save();
 
     static LoadLevel CreateFromTemplate()
     {

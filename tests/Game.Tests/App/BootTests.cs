@@ -35,12 +35,13 @@ public sealed class BootTests
             var screen = Stage.Find<LoadLevel>()!;
             Assert.Equal((0, 1), (Clock.TimeScale, screen.loadingBar.fillAmount));
 
+            // Minimised on the loading screen, where no world is there yet to save the change.
+            SmallGame.User.Worlds.ChooseWorld(city);
+            game.StayAway(TimeSpan.FromMinutes(1));
+
             LoadLevel.LoadComplete();
             Assert.Equal((1, false), (Clock.TimeScale, screen.SceneObject.IsActive));
             Assert.Empty(game.Errors);
-
-            SmallGame.User.Worlds.ChooseWorld(city);
-            UsersController.Save();
             return (Stage.SceneName, SmallGame.User.Statistics.Get(StatisticsInfo.ParamType.Session));
         });
 
