@@ -33,7 +33,7 @@ sealed class Monkey(Player player)
             Choose()();
             Game.Wait(random.NextDouble() * random.NextDouble() * 0.8);
             CheckWallet();
-            NoteWindows();
+            NoteScreens();
             if (done % ActionsBetweenChecks == 0)
                 CheckWayOut();
         }
@@ -104,9 +104,15 @@ sealed class Monkey(Player player)
             ? controls[random.Next(controls.Count)].UiRect.ScreenRect.Centre
             : Anywhere;
 
-    void NoteWindows() =>
+    // The windows that have been open, and the cities that have been played in.
+    void NoteScreens() =>
         Game.Findings.Screens.AddRange(
-            Stage.FindAll<BaseWindow>().Select(window => window.GetType().Name).Except(Game.Findings.Screens).ToList()
+            Stage
+                .FindAll<BaseWindow>()
+                .Select(window => window.GetType().Name)
+                .Append(Stage.SceneName)
+                .Except(Game.Findings.Screens)
+                .ToList()
         );
 
     static void CheckWallet()
