@@ -45,20 +45,25 @@ public sealed class MovingCityTests : Playthrough
         });
     }
 
-    [Fact]
-    public void A_player_who_arrives_with_nothing_opens_a_salon_that_is_still_there_after_a_restart()
+    [Theory]
+    [InlineData("city_1", "city_2")]
+    [InlineData("city_2", "city_3")]
+    public void A_player_who_arrives_with_nothing_opens_a_salon_that_is_still_there_after_a_restart(
+        string from,
+        string to
+    )
     {
-        Given(SalonSave.Growing with { QuestsDone = 20 });
+        Given(SalonSave.Growing with { City = from, QuestsDone = 20 });
         Play(player =>
         {
             // Guests would spoil the exact sum.
             var cities = player.OpenFromHud<NewWorldWindow>("map");
             Clock.TimeScale = 0;
-            Wallet.Set(MoneyType.Soft, DataController.Get<WorldsList>().AllWorlds[1].Cost.Value);
+            Wallet.Set(MoneyType.Soft, DataController.Get<WorldsList>()[to]!.Cost.Value);
             player.Game.Step();
             player.Tap(cities.buyButton);
             player.Game.WaitForCity();
-            Assert.Equal(("city_2", 0), (Stage.SceneName, Wallet[MoneyType.Soft]));
+            Assert.Equal((to, 0), (Stage.SceneName, Wallet[MoneyType.Soft]));
 
             foreach (var building in (string[])["department_1", "cashier_1", "parking", "advertisement"])
             {
@@ -70,7 +75,7 @@ public sealed class MovingCityTests : Playthrough
         });
 
         Play(player =>
-            Assert.Equal(("city_2", 4), (Stage.SceneName, player.Game.World.BuildingsController.AllBuildings.Length))
+            Assert.Equal((to, 4), (Stage.SceneName, player.Game.World.BuildingsController.AllBuildings.Length))
         );
     }
 

@@ -34,7 +34,7 @@ sealed class Monkey(Player player)
             Choose()();
             Game.Wait(random.NextDouble() * random.NextDouble() * 0.8);
             CheckWallet();
-            NoteWindows();
+            NoteScreens();
             if (done % ActionsBetweenChecks == 0)
                 CheckWayOut();
         }
@@ -109,7 +109,8 @@ sealed class Monkey(Player player)
             ? controls[random.Next(controls.Count)].UiRect.ScreenRect.Centre
             : Anywhere;
 
-    void NoteWindows() =>
+    // The windows that have been open, and the cities that have been played in.
+    void NoteScreens() =>
         Game.Findings.Screens.AddRange(
             Stage
                 .FindAll<BaseWindow>()
@@ -118,6 +119,7 @@ sealed class Monkey(Player player)
                 .Concat(Stage.FindAll<KorvaneDialog>())
                 .Concat(Stage.FindAll<AdvertCard>())
                 .Select(screen => screen.GetType().Name)
+                .Append(Stage.SceneName)
                 .Except(Game.Findings.Screens)
                 .ToList()
         );

@@ -3,22 +3,27 @@ using Playtest.Robot;
 namespace Playtest.Tour;
 
 /// <summary>A full salon at work, from afar and room by room.</summary>
-sealed class FullSalonLeg : TourLeg
+class FullSalonLeg : TourLeg
 {
     const double SettleSeconds = 150;
 
-    protected override SalonSave Save => SalonSave.Full.WithManagers();
+    /// <summary>The city whose salon is shown; each has its own plan and surroundings.</summary>
+    protected virtual string City => "city_1";
+
+    protected override SalonSave Save => SalonSave.Full.WithManagers() with { City = City };
 
     protected override void Play(Player player)
     {
         var game = player.Game;
         game.WaitForCity();
-        game.Look("full-salon", SettleSeconds);
+        game.Look(Picture("full-salon"), SettleSeconds);
         player.Wheel(notches: 6);
         foreach (var (building, _, plot) in game.World.BuildingsController.AllBuildings)
         {
             player.PanTo(plot!.Center.Position);
-            game.Look($"full-{building.Name}");
+            game.Look(Picture($"full-{building.Name}"));
         }
     }
+
+    string Picture(string name) => City == "city_1" ? name : $"{City}-{name}";
 }
