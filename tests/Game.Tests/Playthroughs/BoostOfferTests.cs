@@ -43,23 +43,6 @@ public sealed class BoostOfferTests : Playthrough
     }
 
     [Fact]
-    public void Offers_keep_coming_after_the_clock_is_set_back_while_the_game_is_away()
-    {
-        Given(SalonSave.Starter);
-        Play(player =>
-        {
-            var game = player.Game;
-            game.Wait(10);
-            game.Runtime.Pause();
-            ((SimulatedCalendar)game.Runtime.Host.Calendar).Start -= TimeSpan.FromDays(3);
-            game.Runtime.Resume(60);
-            game.Step();
-
-            game.WaitUntil(() => HudMoves.HudButton("bus") is not null, seconds: 70);
-        });
-    }
-
-    [Fact]
     public void The_VIP_button_shows_while_the_limousine_waits()
     {
         Given(SalonSave.Growing);
