@@ -33,7 +33,9 @@ public class WalkingObject : Component, IActiveObject
     Action<WalkingObject>? onStuck;
     float stuckTimer;
     Vector3 stuckPosition;
-    DateTime activityEnd;
+
+    // Real time goes on while the app is away, as the device's date does, but never turns back.
+    double activityEnd;
 
     public enum ActivityState
     {
@@ -182,7 +184,7 @@ public class WalkingObject : Component, IActiveObject
             case ActivityState.Move:
                 Walk(activity);
                 break;
-            case ActivityState.Action when Clock.UtcNow >= activityEnd:
+            case ActivityState.Action when Clock.RealTime >= activityEnd:
                 End(activity);
                 break;
         }
@@ -269,7 +271,7 @@ public class WalkingObject : Component, IActiveObject
         activityState = ActivityState.Action;
         animator?.Play(string.IsNullOrEmpty(activity.AnimationName) ? IdleAnimation : activity.AnimationName);
         if (activity.ActionTimer > Tolerance.Epsilon)
-            activityEnd = Clock.UtcNow.AddSeconds(activity.ActionTimer);
+            activityEnd = Clock.RealTime + activity.ActionTimer;
         else
             End(activity);
     }

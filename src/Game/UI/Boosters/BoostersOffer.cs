@@ -13,16 +13,17 @@ public abstract class BoostersOffer : Component
     [Authored]
     internal float hideTime = 0.5f;
 
-    DateTime forceAvailable;
+    // Seconds of real time, which goes on while the app is away but, unlike the device's date, never turns back.
+    double forceAvailable = double.NegativeInfinity;
 
     public bool IsActive { get; private set; }
 
     /// <summary>Whether another booster has just made this one available ahead of its time.</summary>
-    public bool ForceAvailable => Clock.UtcNow < forceAvailable;
+    public bool ForceAvailable => Clock.RealTime < forceAvailable;
 
     ScalePop Pop => field ??= new(Transform);
 
-    public void SetForceAvailable(float seconds) => forceAvailable = Clock.UtcNow.AddSeconds(seconds);
+    public void SetForceAvailable(float seconds) => forceAvailable = Clock.RealTime + seconds;
 
     public void Click()
     {

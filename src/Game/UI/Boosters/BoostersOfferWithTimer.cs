@@ -27,8 +27,9 @@ public abstract class BoostersOfferWithTimer : BoostersOffer
     [Authored]
     internal float forcedBoostersTime = 20;
 
-    DateTime? nextAvailable;
-    DateTime hideDelay;
+    // Real time, as the forcing is.
+    double? nextAvailable;
+    double hideDelay;
 
     protected virtual bool IsRequirementComplete => true;
 
@@ -38,17 +39,17 @@ public abstract class BoostersOfferWithTimer : BoostersOffer
     public override void Check(WorldController worldController)
     {
         WorldController = worldController;
-        var now = Clock.UtcNow;
+        var now = Clock.RealTime;
         if (nextAvailable is null)
         {
-            nextAvailable = now.AddSeconds(firstAvailableDelay);
+            nextAvailable = now + firstAvailableDelay;
             return;
         }
         var ready = (now > nextAvailable || ForceAvailable) && IsRequirementComplete;
         if (ready && !IsActive && !TutorialController.LockedGame)
         {
             Show();
-            hideDelay = now.AddSeconds(LeastSecondsShown);
+            hideDelay = now + LeastSecondsShown;
         }
         else if (!ready && IsActive && now > hideDelay)
         {
@@ -58,7 +59,7 @@ public abstract class BoostersOfferWithTimer : BoostersOffer
 
     public override void Hide()
     {
-        nextAvailable = Clock.UtcNow.AddSeconds(availableInterval);
+        nextAvailable = Clock.RealTime + availableInterval;
         SetForceAvailable(-1);
         base.Hide();
     }
