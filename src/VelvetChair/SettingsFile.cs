@@ -36,19 +36,55 @@ public static class SettingsFile
         }
     }
 
+    // Each value is checked against the default it replaces, so that a fault is told in the player's own file.
     static void Override(JsonObject settings, string json)
     {
-        var overrides = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(json, Strict);
-        foreach (var (key, value) in overrides ?? throw new JsonException("It must hold an object."))
-            settings[key] = value;
+        foreach (var (key, value) in Parse(json))
+        {
+            var usual = settings[key] ?? throw new JsonException($"'{key}' is not a setting.");
+            if (!Fits(value, usual))
+                throw new JsonException($"'{key}' must be {KindOf(usual)}.");
+            settings[key] = value!.DeepClone();
+        }
     }
 
-    static AppSettings Checked(AppSettings settings)
+    static JsonObject Parse(string json)
     {
-        if (settings.SaveIv.Length != 32 || !settings.SaveIv.All(char.IsAsciiHexDigit))
-            throw new JsonException("'saveIv' must be 32 hex digits.");
-        if (settings.TableUrls.Values.Concat(settings.Ids.Values).Concat(settings.TestDevices).Contains(null))
-            throw new JsonException("'tableUrls', 'ids' and 'testDevices' must hold only texts.");
-        return settings;
+        try
+        {
+            var file = JsonNode.Parse(json, documentOptions: new() { AllowDuplicateProperties = false });
+            return file as JsonObject ?? throw new JsonException("It must hold an object.");
+        }
+        catch (JsonException failure) when (failure.LineNumber is { } line)
+        {
+            var reason = failure.Message.Split(" LineNumber: ")[0].TrimEnd(' ', '|');
+            throw new JsonException($"line {line + 1}, column {failure.BytePositionInLine + 1}: {reason}");
+        }
     }
+
+    static bool Fits(JsonNode? value, JsonNode usual) =>
+        KindOf(value) == KindOf(usual)
+        && value switch
+        {
+            JsonObject entries => entries.All(entry => IsText(entry.Value)),
+            JsonArray items => items.All(IsText),
+            _ => true,
+        };
+
+    static bool IsText(JsonNode? node) => node?.GetValueKind() == JsonValueKind.String;
+
+    static string? KindOf(JsonNode? node) =>
+        node?.GetValueKind() switch
+        {
+            JsonValueKind.String => "a text",
+            JsonValueKind.True or JsonValueKind.False => "true or false",
+            JsonValueKind.Object => "an object of texts",
+            JsonValueKind.Array => "a list of texts",
+            _ => null,
+        };
+
+    static AppSettings Checked(AppSettings settings) =>
+        settings.SaveIv.Length == 32 && settings.SaveIv.All(char.IsAsciiHexDigit)
+            ? settings
+            : throw new JsonException("'saveIv' must be 32 hex digits.");
 }

@@ -67,6 +67,20 @@ public sealed class ExecutableTests(VirtualScreen screen) : IDisposable
     }
 
     [WindowFact]
+    public void A_stored_file_that_cannot_be_opened_is_named_and_nothing_is_touched()
+    {
+        var preferences = Path.Combine(data.Path, "preferences.json");
+        File.WriteAllText(preferences, "{}");
+
+        // Another program holding the file stands in for one that the player may not open.
+        using (new FileStream(preferences, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.Contains(preferences, Assert.Single(Refusal(Start())));
+
+        Assert.Equal("{}", File.ReadAllText(preferences));
+        Assert.Equal([".lock", "preferences.json"], Directory.GetFiles(data.Path).Select(Path.GetFileName).Order());
+    }
+
+    [WindowFact]
     public void A_second_copy_on_the_same_directory_leaves_and_the_first_plays_on()
     {
         var first = Start();

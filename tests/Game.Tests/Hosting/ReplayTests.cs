@@ -1,5 +1,7 @@
 using Playtest;
 using Playtest.Bench;
+using Playtest.Monkey;
+using Playtest.Robot;
 
 namespace Game.Tests.Hosting;
 
@@ -29,6 +31,26 @@ public sealed class ReplayTests
                 runtime.StepFor(30);
                 return Stage.FindAll<Transform>().Select(transform => transform.Position).ToArray();
             });
+    }
+
+    [Fact]
+    public void The_same_seed_and_the_same_taps_leave_the_same_saves()
+    {
+        using ScratchDirectory first = new(),
+            second = new();
+        Assert.Empty(MonkeyRun.Play(first.Path, actions: 300, seed: 3).Faults());
+        Assert.Empty(MonkeyRun.Play(second.Path, actions: 300, seed: 3).Faults());
+
+        Assert.Equal(Slots(first.Path), Slots(second.Path));
+
+        // The analytics identities in the stored settings are made anew for every install, so only slots compare.
+        static string[] Slots(string directory) =>
+            [
+                .. Directory
+                    .GetFiles(directory, "*.slot")
+                    .Order(StringComparer.Ordinal)
+                    .Select(file => $"{Path.GetFileName(file)}: {Convert.ToHexString(File.ReadAllBytes(file))}"),
+            ];
     }
 
     [Fact]

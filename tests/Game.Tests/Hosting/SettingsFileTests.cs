@@ -23,16 +23,23 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ \"timeUrl\": ", "settings.json")]
-    [InlineData("null", "object")]
-    [InlineData("{ \"timeUrl\": 3 }", "timeUrl")]
-    [InlineData("{ \"timeUrl\": null }", "timeUrl")]
-    [InlineData("{ \"timeUri\": \"\" }", "timeUri")]
-    [InlineData("{ \"saveIv\": \"abc\" }", "saveIv")]
+    [InlineData("{\n  \"timeUrl\": ", "line 2, column 14")]
+    [InlineData("null", "It must hold an object")]
+    [InlineData("[]", "It must hold an object")]
+    [InlineData("{ \"timeUrl\": 3 }", "'timeUrl' must be a text")]
+    [InlineData("{ \"timeUrl\": null }", "'timeUrl' must be a text")]
+    [InlineData("{ \"encryptSaves\": \"yes\" }", "'encryptSaves' must be true or false")]
+    [InlineData("{ \"tableUrls\": { \"quests\": 5 } }", "'tableUrls' must be an object of texts")]
+    [InlineData("{ \"testDevices\": [null] }", "'testDevices' must be a list of texts")]
+    [InlineData("{ \"timeUri\": \"\" }", "'timeUri' is not a setting")]
+    [InlineData("{ \"timeUrl\": \"\", \"timeUrl\": \"\" }", "timeUrl")]
+    [InlineData("{ \"saveIv\": \"abc\" }", "'saveIv' must be 32 hex digits")]
     public void A_malformed_file_is_refused_by_name(string json, string named)
     {
         Write(json);
-        Assert.Contains(named, Assert.Throws<StartException>(() => SettingsFile.Load(data.Path)).Message);
+        var refusal = Assert.Throws<StartException>(() => SettingsFile.Load(data.Path)).Message;
+        Assert.StartsWith(Path.Combine(data.Path, SettingsFile.Name), refusal);
+        Assert.Contains(named, refusal);
     }
 
     void Write(string json) => File.WriteAllText(Path.Combine(data.Path, SettingsFile.Name), json);
