@@ -31,6 +31,8 @@ public sealed class WindowTests
             }
 
             Assert.Equal((allowed, true), (IsClosedBy<WindowBackground>(), IsClosedBy<WindowCloseButton>()));
+            // The shade that the background adds for itself does not flash when tapped.
+            Assert.Equal(StateTransition.None, window.FindInChildren<WindowBackground>()!.Find<Button>()!.Transition);
         });
 
     [Fact]

@@ -6,6 +6,13 @@ public sealed class WindowBackground : Component
     protected override void WhenStarted()
     {
         if (FindInParents<BaseWindow>() is { } window)
-            SceneObject.FindOrAdd<Button>().OnClick.AddListener(window.BackGroundClick);
+            (Find<Button>() ?? Untinted(SceneObject.Add<Button>())).OnClick.AddListener(window.BackGroundClick);
+    }
+
+    // A tap anywhere on the shade must not flash it.
+    static Button Untinted(Button button)
+    {
+        button.Transition = StateTransition.None;
+        return button;
     }
 }
