@@ -5,11 +5,12 @@ namespace Korvane;
 /// <summary>The game's one way to adverts, analytics and consent.</summary>
 public interface IKorvane
 {
+    SceneObject? SceneObject { get; }
+
     event Action? OnSdkInited;
     event ImpressionHandler? OnImpressionTrackedEvent;
     event Action? OnRewardedAdsLoaded;
 
-    SceneObject? SceneObject { get; }
     bool IsInterstitialLoaded { get; }
     bool IsRewardedVideoLoaded { get; }
     bool IsRewardedVideoShowing { get; }

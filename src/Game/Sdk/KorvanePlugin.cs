@@ -96,6 +96,8 @@ public sealed class KorvanePlugin : Component, IKorvane
         string fullJson
     )
     {
+        if (analyticsManager is null)
+            return;
         OnImpressionTrackedEvent?.Invoke(AdUnitFormat, networkName, revenue, currency, title, fullJson);
         analyticsManager?.ImpressionLevelTrackRevenue(networkName, revenue, currency, title, "impression");
     }

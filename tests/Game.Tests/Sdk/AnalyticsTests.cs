@@ -138,6 +138,31 @@ public sealed class AnalyticsTests
             );
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_event_reaches_only_the_services_of_its_networks_that_the_consent_allows(bool personalised) =>
+        Run(new("DE"), rig =>
+        {
+            rig.StartSdk();
+            rig.AnswerPages(allow: personalised);
+            rig.Runtime.StepFor(3);
+            Plugin.SendEvent("untargeted");
+            Plugin.SendEvent("own", AnalyticsNetwork.Merovale);
+            Plugin.SendEvent("unserved", AnalyticsNetwork.AppsFlyer);
+            Plugin.CallOnImpressionDataUpdate("af_banner", "house", 0.5, currency: null!, "af_banner", "");
+            rig.Runtime.StepFor(1);
+
+            Assert.Equal(personalised, Named(rig.Calls("amplitude", "LogEvent")).Contains("untargeted"));
+            Assert.DoesNotContain("untargeted", Named(rig.Calls("firebase", "LogEvent")));
+            Assert.Contains("own", rig.Calls("merovale", "Upload").Select(upload => (string?)upload["event_name"]));
+            Assert.DoesNotContain(rig.Logged(), line => $"{line}".Contains("unserved"));
+            Assert.Equal(
+                personalised ? ["Null"] : [],
+                rig.Calls("adjust", "TrackAdRevenue").Select(call => (string?)call["currency"])
+            );
+        });
+
     [Fact]
     public void Milestones_are_sent_once_and_counted_across_starts()
     {

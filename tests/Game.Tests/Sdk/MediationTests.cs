@@ -26,6 +26,8 @@ public sealed class MediationTests
             Assert.Equal(rewardsBeforeClose, rewards);
             advert.Close();
             rig.Runtime.StepFor(0.1);
+            advert.Close();
+            rig.Runtime.StepFor(0.1);
 
             Assert.Equal(1, rewards);
             Assert.Equal([("af_rewarded", network, 0.0015, "EUR")], paid);

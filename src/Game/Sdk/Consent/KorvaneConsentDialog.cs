@@ -244,6 +244,7 @@ public sealed class KorvaneConsentDialog : Component
 
     void OnPersonalizationAsked(bool personalised)
     {
+        personalizationDialog.SetActive(false);
         (answers.ShowPersonalized, answers.AskState) = (personalised, AskState.PersonalizationAnswered);
         CloseDialog(saveData: true);
     }

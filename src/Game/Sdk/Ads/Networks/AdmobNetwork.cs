@@ -25,8 +25,9 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     Action? onInterstitialClose;
     bool showBanner;
 
-    // One partner reports rewards unreliably, so its adverts pay when they close.
-    volatile bool paysAtClose;
+    // The partner of the rewarded advert on screen. One partner reports rewards unreliably, so its adverts pay when
+    // they close.
+    volatile string? rewardedAdapter;
 
     public AdmobNetwork()
     {
@@ -91,9 +92,8 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
         if (rewarded.Advert is not { IsLoaded: true } advert)
             return;
 
-        var partner = Mediation.GetAdapterName(advert);
-        paysAtClose = partner == Mediation.AppLovin;
-        Log.Info($"Show rewarded advert of {partner}");
+        rewardedAdapter = Mediation.GetAdapterName(advert);
+        Log.Info($"Show rewarded advert of {rewardedAdapter}");
         advert.Show();
     }
 
@@ -183,16 +183,21 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
 
     void HandleRewardBasedVideoRewarded()
     {
-        if (!paysAtClose)
-            onComplete?.Invoke();
+        if (rewardedAdapter == Mediation.AppLovin)
+            return;
+        rewardedAdapter = null;
+        onComplete?.Invoke();
     }
 
+    // The partner is forgotten once it has paid, so a repeated report pays nothing more.
     void HandleRewardBasedVideoClosed()
     {
-        if (paysAtClose)
-            onComplete?.Invoke();
         plugin.ExecuteWithDelay(0, () => lastRewardedRequestTime = Clock.RealTime);
         plugin.ExecuteWithDelay(0, onClose);
+        if (rewardedAdapter != Mediation.AppLovin)
+            return;
+        rewardedAdapter = null;
+        onComplete?.Invoke();
     }
 
     IBannerAdvert? RequestBanner(bool positionAtBottom)

@@ -60,7 +60,7 @@ public sealed class YandexNetwork : NetworkSingleton, INetworkInterstitial, INet
 
     public void ShowInterstitial(Action? onClose)
     {
-        if (Disabled)
+        if (Disabled || !IsInterstitialEnabled())
             return;
         onInterstitialClose = onClose;
         interstitial.Show();
