@@ -90,9 +90,9 @@ public sealed class LocalizationTests
     public void Countdowns_and_durations_take_their_units_from_the_texts() =>
         WithTexts(_ =>
         {
-            int[] seconds = [5, 59, 60, 125, 3600, 90125];
+            int[] seconds = [-65, 5, 59, 60, 125, 3600, 90125];
             Assert.Equal(
-                ["05s", "59s", "1m 00s", "2m 05s", "1h 00m 00s", "25h 02m 05s"],
+                ["-65s", "05s", "59s", "1m 00s", "2m 05s", "1h 00m 00s", "25h 02m 05s"],
                 seconds.Select(Utils.SecondsToTime)
             );
             Assert.Equal(["1Hour 5Second", "1Hour", "0Second"], [3605.0.ToTime(), 3725.0.ToTimeShort(), 0.0.ToTime()]);

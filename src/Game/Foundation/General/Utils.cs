@@ -60,9 +60,9 @@ public static class Utils
     {
         var (hours, minutes) = (seconds / 3600, seconds / 60 % 60);
         var tail = $"{seconds % 60:00}{Localizator.Get("s")}";
-        return hours > 0 ? $"{hours}{Localizator.Get("h")} {minutes:00}{Localizator.Get("m")} {tail}"
-            : minutes > 0 ? $"{minutes}{Localizator.Get("m")} {tail}"
-            : tail;
+        return seconds >= 3600 ? $"{hours}{Localizator.Get("h")} {minutes:00}{Localizator.Get("m")} {tail}"
+            : seconds >= 60 ? $"{minutes}{Localizator.Get("m")} {tail}"
+            : $"{seconds:00}{Localizator.Get("s")}";
     }
 
     /// <summary>The decimal order of an amount, by which analytics group it.</summary>

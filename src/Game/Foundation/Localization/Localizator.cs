@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Korvane.Localization;
@@ -78,8 +79,8 @@ public static partial class Localizator
     public static string FormatString(string str, CaseType caseType) =>
         caseType switch
         {
-            CaseType.UpperCase => str.ToUpperInvariant(),
-            CaseType.LowerCase => str.ToLowerInvariant(),
+            CaseType.UpperCase => str.ToUpper(CultureInfo.CurrentCulture),
+            CaseType.LowerCase => str.ToLower(CultureInfo.CurrentCulture),
             CaseType.Capitalize => str.ToCapitalized(),
             _ => str,
         };

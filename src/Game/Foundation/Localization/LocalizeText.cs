@@ -36,7 +36,7 @@ public class LocalizeText : Component
         get => arguments;
         set
         {
-            arguments = value;
+            arguments = value ?? [];
             UpdateText();
         }
     }

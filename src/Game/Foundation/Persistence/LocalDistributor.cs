@@ -73,12 +73,20 @@ public sealed class LocalDistributor : Distributor
     protected override Task SaveAsync()
     {
         var count = 0;
-        foreach (var (key, slot) in State)
+        try
         {
-            if (!slot.IsDirty(DirtyBitIndex) || !TrySave(key, slot))
-                continue;
-            slot.UnsetDirty(DirtyBitIndex);
-            count++;
+            foreach (var (key, slot) in State)
+            {
+                if (!slot.IsDirty(DirtyBitIndex) || !TrySave(key, slot))
+                    continue;
+                slot.UnsetDirty(DirtyBitIndex);
+                count++;
+            }
+        }
+        catch (Exception failure)
+        {
+            // Anything but a failing file is a fault of the walk itself: the rest waits for the next save.
+            Engine.Log.Exception(failure);
         }
 
         if (count > 0)

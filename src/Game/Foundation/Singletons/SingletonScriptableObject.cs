@@ -16,10 +16,7 @@ public abstract class SingletonScriptableObject<T> : Asset
 
     static T? Load()
     {
-        if (SingletonUtility.IsApplicationQuit)
-            return null;
-
-        var asset = Resources.Load<T>(AssetPath);
+        var asset = SingletonUtility.IsApplicationQuit ? null : Resources.Load<T>(AssetPath);
         if (asset is null)
             Log.Error($"{typeof(T).Name} cannot be instanced.");
         return asset;

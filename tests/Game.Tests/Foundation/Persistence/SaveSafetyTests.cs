@@ -51,6 +51,26 @@ public sealed class SaveSafetyTests
         );
 
     [Fact]
+    public void A_fault_that_is_no_file_failure_is_logged_and_the_slot_saved_at_the_next_save() =>
+        Sandbox.Run(box =>
+        {
+            SaveVisits(box.Folder, encrypted: false, 1);
+            var (storage, slot) = SampleSlot.Open(
+                box.Folder,
+                files: new FaultyFiles(0, new InvalidOperationException("Injected"))
+            );
+            slot.Visit(2);
+
+            storage.Save();
+
+            Assert.True(slot.IsDirty(0));
+            Assert.Contains(box.Errors, line => line.Contains("Injected"));
+            Assert.Equal(1, SampleSlot.Open(box.Folder).Slot.WholeVisit());
+            storage.Save();
+            Assert.Equal(2, SampleSlot.Open(box.Folder).Slot.WholeVisit());
+        });
+
+    [Fact]
     public void A_really_full_device_is_announced_and_does_not_touch_the_saved_file() =>
         Sandbox.Run(box =>
         {

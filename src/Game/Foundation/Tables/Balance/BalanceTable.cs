@@ -50,7 +50,7 @@ public abstract class BalanceTable : SimpleTSVRemoteData
     protected bool TryReadKeys(BalanceSheet sheet, out (string Key, int Column)[] keys)
     {
         keys = sheet.Keys(width: 1);
-        Log($"keysCount {Math.Max(keys.Length - 1, 0)}");
+        Log($"keysCount {keys.Length - 1}");
         return keys.Length > 1;
     }
 
