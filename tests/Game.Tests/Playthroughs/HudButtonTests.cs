@@ -1,6 +1,7 @@
 using Data;
 using Data.Users;
 using Data.World;
+using Game.Popups.Managers;
 using Game.UI;
 using Playtest.Robot;
 using static Data.Users.WalletInfo;
@@ -52,6 +53,21 @@ public sealed class HudButtonTests : Playthrough
                 [(false, false), (true, false), (true, true), (true, false)],
                 [With(0), With(price / 5), With(price), With(0)]
             );
+        });
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_mini_games_door_opens_with_the_nails_salon_before_any_quest_is_done(bool nails, bool shown)
+    {
+        Given(nails ? SalonSave.Starter.Owning("department_2", 0, 0, 0) : SalonSave.Starter);
+        Play(player =>
+        {
+            player.Game.Wait(2);
+            var door = Stage.Find<MiniGamesButton>(includeInactive: true)!.FindInParents<ManagerButton>()!;
+            Assert.Equal(shown, door.SceneObject.IsActiveInHierarchy);
+            Assert.Equal(0, UsersController.CurrentUser.Quests.CompletedQuestsCount);
         });
     }
 

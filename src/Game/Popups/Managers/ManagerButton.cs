@@ -29,11 +29,13 @@ public class ManagerButton : Component
 
     public void CheckState()
     {
-        if (worldController?.UserInfo.Quests is not { CompletedQuestsCount: > 0 } quests)
+        if (worldController is null || !requirements.TrueForAll(worldController.CheckRequirement))
             return;
+        // With no quest issued yet the button waits; once every quest is done it need not.
+        var quests = worldController.UserInfo.Quests;
         if (quests.CurrentQuest is null && !DataController.Get<QuestsList>().AllQuests.All(quests.IsComplete))
             return;
-        if (TutorialController.LockedGame || !requirements.TrueForAll(worldController.CheckRequirement))
+        if (TutorialController.LockedGame)
             return;
         Pop.Show(AppearSeconds);
         StopListening();

@@ -62,8 +62,14 @@ public sealed class NewWorldWindow : BaseWindowWithAnimation
     public new void Show()
     {
         base.Show();
-        playerWorldIndex = Array.IndexOf(Worlds, UsersController.CurrentUser.Worlds.CurrentWorld);
-        TurnTo(playerWorldIndex + 1);
+        // A city missing from the list keeps the page that was shown last.
+        var index = Array.IndexOf(Worlds, UsersController.CurrentUser.Worlds.CurrentWorld);
+        if (index >= 0)
+        {
+            playerWorldIndex = index;
+            currentWorldIndex = Math.Min(index + 1, Worlds.Length - 1);
+        }
+        Refresh();
     }
 
     public void Prev() => TurnTo(currentWorldIndex - 1);

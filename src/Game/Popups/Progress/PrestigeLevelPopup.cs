@@ -75,8 +75,11 @@ public sealed class PrestigeLevelPopup : BaseWindowWithAnimation
     {
         var lastLevel = currentLevel;
         while (Points >= PointsFor(currentLevel + 1))
-            onLevelUp(++currentLevel);
-        Refresh();
+        {
+            currentLevel++;
+            Refresh();
+            onLevelUp(currentLevel);
+        }
         UpdateDeltaBuffs(lastLevel, currentLevel);
         RefreshLevel();
         Find<Animator>()?.Play("LevelUp", from: 0);

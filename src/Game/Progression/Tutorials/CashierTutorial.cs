@@ -42,6 +42,13 @@ public sealed class CashierTutorial : ScriptedTutorial
         Report(StartedStage);
     }
 
+    // The desk's hint fades out rather than vanishing.
+    protected override void HideGuides()
+    {
+        waveHand.Hide();
+        characterMessage.Hide();
+    }
+
     protected override TutorialStep[] InitSteps() =>
         [
             new TutorialStepBuyCashier(

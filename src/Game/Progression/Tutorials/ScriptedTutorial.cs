@@ -69,7 +69,8 @@ public abstract class ScriptedTutorial : TutorialController
 
     WorldController? FindWorld() => worldController ??= Stage.Find<WorldController>();
 
-    void HideGuides()
+    /// <summary>Puts the hands and message boxes away when the tutorial starts and ends.</summary>
+    protected virtual void HideGuides()
     {
         foreach (var hand in Hands)
             hand.InstantHide();

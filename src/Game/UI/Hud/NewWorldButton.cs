@@ -36,11 +36,12 @@ public sealed class NewWorldButton : Component
     Price? nextWorldPrice;
     Animator? animator;
     float timer;
+    int boughtWorldsCount;
 
     bool IsEarned =>
         user.Quests.CompletedQuestsCount >= triggerValue
         || user.Wallet.Check(triggerPrice)
-        || user.Worlds.AllWorldsState.Length > 1
+        || boughtWorldsCount > 1
         || user.Worlds.CurrentWorldState.Buildings.Any(building => building.Name == RevealingDepartment);
 
     public void RefreshNextWorld()
@@ -71,6 +72,7 @@ public sealed class NewWorldButton : Component
     {
         user = UsersController.CurrentUser;
         triggerPrice = DataController.Get<WorldsList>().AllWorlds[1].Cost * triggerPriceCoef;
+        boughtWorldsCount = user.Worlds.AllWorldsState.Length;
         button.SetActive(false);
         animator = Find<Animator>();
         animator?.Play("Show");

@@ -13,7 +13,7 @@ public sealed class GeneralManager : Manager, IClickable
     const float NoteHeight = 2;
     static readonly Vector3 AppearingAngles = new(0, -55, 0);
 
-    WorldController worldController = null!;
+    WorldController? worldController;
     WalkingObject walkingObject = null!;
 
     // Above the building they stand in.
@@ -48,16 +48,18 @@ public sealed class GeneralManager : Manager, IClickable
 
     protected override void WhenCreated()
     {
-        worldController = Stage.Find<WorldController>()!;
-        var entrance = worldController.BuildingsController.Cashes.FirstOrDefault()?.Enter
-            ?? worldController.WorldObjectInfo.SalonEnter;
-        walkingObject = PlaceWalker(entrance.Position, AppearingAngles);
+        worldController = Stage.Find<WorldController>();
+        var entrance = worldController?.BuildingsController?.Cashes.FirstOrDefault()?.Enter
+            ?? Stage.Find<WorldObjectInfo>()?.SalonEnter;
+        walkingObject = PlaceWalker(entrance?.Position ?? Transform.Position, AppearingAngles);
         Appear(walkingObject);
     }
 
     Transform? GetMovePoint()
     {
-        var buildings = worldController.BuildingsController;
+        // Before the salon has been set up there is nowhere to go, and the manager looks about where they are.
+        if (worldController?.BuildingsController is not { } buildings)
+            return null;
         List<Building?> candidates =
         [
             .. buildings.Departments,
