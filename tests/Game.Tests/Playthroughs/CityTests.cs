@@ -25,6 +25,7 @@ public sealed class CityTests : Playthrough
             game.World.CarsController.LaunchVipCar(car => car.MoveOut(_ => limousineHasLeft = true));
             var passersBy = Stage
                 .FindAll<Pedestrian>()
+                .Where(walker => walker.Find<SinglePedestrian>() is null)
                 .ToDictionary(walker => walker, walker => walker.Transform.Position);
             var farthest = passersBy.Keys.ToDictionary(walker => walker, _ => 0f);
             Assert.InRange(passersBy.Count, 10, 20);
