@@ -73,7 +73,25 @@ static class Traffic
                 [new(plan.Site.X, across), new(plan.Site.Max.X, across)]
             ),
             Route(people, 2, PedestrianRoute.RouteType.PingPong, plan.Stroll),
+            WaitingForTheBus(people[^1], plan),
         ];
+    }
+
+    // By the bus sign, facing the road, clear of the shelter and of the walkers that round the salon.
+    static SceneObject WaitingForTheBus(Pedestrian person, CityPlan plan)
+    {
+        var waiting = person.Clone().SceneObject;
+        waiting.Transform.Position = new(plan.BusStop - 0.8f, 0, Streets.FrontOfSite + 0.3f);
+        waiting.Transform.EulerAngles = new(0, 180, 0);
+        return waiting.With(
+            new SinglePedestrian
+            {
+                useRandomPosition = true,
+                positionRange = new(0.4f, 0.15f),
+                useRandomRotation = true,
+                angleRange = 30,
+            }
+        );
     }
 
     static Vector2[] Round(Rect area) =>

@@ -12,25 +12,38 @@ public sealed class CityTests : Playthrough
 
     [Theory]
     [MemberData(nameof(Cities))]
-    public void Vehicles_keep_to_the_asphalt_and_nobody_walks_through_anything(string city) =>
-        PlayFullSalon(city, game =>
+    public void Vehicles_keep_to_the_asphalt_passers_by_to_the_pavements_and_nobody_walks_through_anything(
+        string city
+    ) => PlayFullSalon(city, game =>
         {
             var plan = CityPlans.All.Single(other => other.Name == city).Plan();
-            Rect[] asphalt =
-            [
-                .. plan.CarPark.Asphalt,
-                new(-100, -1.5f * Streets.LaneWidth, 200, 2 * Streets.LaneWidth),
-            ];
+            var road = new Rect(-100, -1.5f * Streets.LaneWidth, 200, 2 * Streets.LaneWidth);
+            Rect[] asphalt = [.. plan.CarPark.Asphalt, road];
             var obstacles = Stage.FindAll<FloorObstacle>();
             var limousineHasLeft = false;
             game.World.CarsController.LaunchBus(passengers: 8);
             game.World.CarsController.LaunchVipCar(car => car.MoveOut(_ => limousineHasLeft = true));
+            var passersBy = Stage
+                .FindAll<Pedestrian>()
+                .Where(walker => walker.Find<SinglePedestrian>() is null)
+                .ToDictionary(walker => walker, walker => walker.Transform.Position);
+            var farthest = passersBy.Keys.ToDictionary(walker => walker, _ => 0f);
+            Assert.InRange(passersBy.Count, 10, 20);
 
             for (var look = 0; look < 600; look++)
             {
                 game.Wait(0.1);
                 foreach (var wheel in Stage.FindAll<Car>().SelectMany(Wheels))
                     Assert.True(asphalt.Any(area => area.Grown(0.25f).Contains(wheel)), $"A wheel is at {wheel}.");
+                foreach (var walker in passersBy.Keys)
+                {
+                    var feet = new Vector2(walker.Transform.Position.X, walker.Transform.Position.Z);
+                    Assert.False(road.Contains(feet), $"{walker} walks the road at {feet}.");
+                    farthest[walker] = MathF.Max(
+                        farthest[walker],
+                        Vector3.Distance(walker.Transform.Position, passersBy[walker])
+                    );
+                }
 
                 Component[] people = [.. Stage.FindAll<NavigationAgent>(), .. Stage.FindAll<Pedestrian>()];
                 foreach (var person in people)
@@ -40,6 +53,7 @@ public sealed class CityTests : Playthrough
                 }
             }
             Assert.True(limousineHasLeft);
+            Assert.All(farthest.Values, distance => Assert.True(distance > 2, $"A passer-by went only {distance}."));
         });
 
     [Theory]

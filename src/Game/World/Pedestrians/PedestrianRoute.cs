@@ -42,12 +42,14 @@ public sealed class PedestrianRoute : Component
             return;
         }
 
+        // Each walker starts at a point of its own while there are enough, and walks on to the last.
         List<int> freeStarts = [.. Enumerable.Range(0, points.Length - 1)];
         for (var i = 0; i < maxPedestrians; i++)
         {
+            var pedestrian = TakeWalker();
             var start = freeStarts.GetRandom();
             freeStarts.Remove(start);
-            Send(points[start..]);
+            Send(pedestrian, points[start..]);
         }
         timer = interval.Draw();
     }
@@ -60,13 +62,18 @@ public sealed class PedestrianRoute : Component
         if (timer >= 0)
             return;
         timer = interval.Draw();
-        Send(points);
+        Send(TakeWalker(), points);
     }
 
-    void Send(Vector3[] way)
+    Pedestrian TakeWalker()
     {
         var pedestrian = inactive.TryDequeue(out var rested) ? rested : pedestriansPrefabs.GetRandom()!.Clone();
         active.Add(pedestrian);
+        return pedestrian;
+    }
+
+    void Send(Pedestrian pedestrian, Vector3[] way)
+    {
         pedestrian.Show(way[0], way[1] - way[0]);
         pedestrian.MoveTo(way, NextStep, Accuracy);
     }
