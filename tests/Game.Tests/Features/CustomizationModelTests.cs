@@ -1,4 +1,5 @@
 using Game.Buildings.Customization;
+using static Data.Users.WalletInfo;
 using static Game.Tests.Simulation.SalonDefinitions;
 using static Game.Tests.Simulation.SmallSalon;
 
@@ -80,6 +81,20 @@ public sealed class CustomizationModelTests
             rows = [.. required.Select(product => new ServiceHairRow { RequireProduct = product })],
         };
         Assert.Equal(row, data.RowForProduct(stage));
+    }
+
+    [Theory]
+    [InlineData(1.0 / 4096, false)]
+    [InlineData(0.001, true)]
+    [InlineData(null, false)]
+    public void Only_a_reward_above_a_trace_counts(double? value, bool counts)
+    {
+        var row = new WorkerHairRow
+        {
+            BuyingReward = new() { Currency = value is { } amount ? new(MoneyType.Prestige, amount) : null! },
+        };
+        Assert.Equal(counts, row.HasReward);
+        Assert.False(new WorkerHairRow().HasReward);
     }
 
     [Fact]

@@ -11,6 +11,7 @@ public abstract class BoostersOfferBuff : BoostersOfferWithTimer
 {
     const string BuffSoundName = "14-krugi-v03";
 
+    /// <summary>The offer never shows without one.</summary>
     [Authored]
     internal BaseBuff buff = null!;
 
@@ -19,7 +20,7 @@ public abstract class BoostersOfferBuff : BoostersOfferWithTimer
     internal string rewardMessage = "";
 
     protected override bool IsRequirementComplete =>
-        Bonuses.GetBuff(buff.Name) <= SyncTime.SyncedTime && (ForceAvailable || IsLoaded);
+        buff is not null && Bonuses.GetBuff(buff.Name) <= SyncTime.SyncedTime && (ForceAvailable || IsLoaded);
 
     protected abstract bool IsLoaded { get; }
 

@@ -54,14 +54,20 @@ public sealed class WorkerHairField : Component
 
     public void RefreshColor(int index)
     {
-        if (index < 0 || index >= colourRows.Length)
-            return;
-        var swatch = workerColorIcons![index].Transform;
-        selectorColor.SetParent(swatch);
-        selectorColor.SiblingIndex = swatch.Children.Count;
-        selectorColor.LocalPosition = Vector3.Zero;
-        currentHairColor = colourRows[index].Color;
-        hairIconsList.Refresh();
+        if (index >= 0 && index < colourRows.Length)
+        {
+            var swatch = workerColorIcons![index].Transform;
+            selectorColor.SetParent(swatch);
+            selectorColor.SiblingIndex = swatch.Children.Count;
+            selectorColor.LocalPosition = Vector3.Zero;
+            currentHairColor = colourRows[index].Color;
+            hairIconsList.Refresh();
+        }
+        foreach (var swatch in workerColorIcons?.All ?? [])
+        {
+            if (swatch.SceneObject.IsActive)
+                swatch.Refresh();
+        }
     }
 
     public void RefreshHair(CustomizationRow row)

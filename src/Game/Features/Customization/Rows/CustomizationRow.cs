@@ -21,8 +21,9 @@ public abstract class CustomizationRow
     [MemberNotNullWhen(true, nameof(Requirement))]
     public bool IsPaid => Requirement?.Type == Requirement.RequirementType.KeyBought;
 
+    /// <summary>Whether coming to own the row pays more than a trace of currency.</summary>
     [MemberNotNullWhen(true, nameof(BuyingReward))]
-    public bool HasReward => BuyingReward?.Currency.Value > Tolerance.Epsilon;
+    public bool HasReward => BuyingReward?.Currency?.Value > Tolerance.Epsilon;
 
     public abstract IconInfo GetIconInfo();
 }
