@@ -84,8 +84,13 @@ public sealed class LoadSceneManager : Component
         AdmobLoadTracker.Init(UsersController.CurrentUser.Statistics);
         yield return FinishStep(frames: 2);
 
-        for (var attempt = 0; attempt < LocaliserAttempts && !ProbeLocaliser(); attempt++)
+        for (var attempt = 0; attempt < LocaliserAttempts; attempt++)
+        {
+            var answered = ProbeLocaliser();
             yield return Wait.EndOfFrame;
+            if (answered)
+                break;
+        }
         yield return FinishStep(frames: 1);
 
         yield return Wait.RealSeconds(LastPauseSeconds);
@@ -102,7 +107,8 @@ public sealed class LoadSceneManager : Component
     {
         try
         {
-            Localizator.Get("error");
+            // The same call the first error message would make, so that a table that cannot answer fails here.
+            _ = Localizator.Get("error").ToUpperInvariant();
             return true;
         }
         catch (Exception)

@@ -143,6 +143,7 @@ public sealed class SheetTests
                 x|collect
                 7|buyinterior|department_1
                 1|open|city_2
+                8|open|city_3||hard|
                 """
             ).AllQuests;
 
@@ -153,6 +154,7 @@ public sealed class SheetTests
                     "quest_Change_hair_master",
                     "quest_BuyInterior_0_department_1",
                     "quest_Open_city_2",
+                    "quest_Open_city_3",
                 ],
                 quests.Select(quest => quest.Name)
             );
@@ -161,6 +163,8 @@ public sealed class SheetTests
                 (3, MoneyType.Hard, 1.5, 0),
                 (service.Order, service.Reward.Type, service.Reward.Value, parking.Reward.Value)
             );
+            // A currency without an amount is no reward, and shows no crystals.
+            Assert.Equal((MoneyType.Soft, 0.0), (quests[^1].Reward.Type, quests[^1].Reward.Value));
             Assert.Equal(
                 ("5/20", 0.25f, false, true),
                 (service.GetProgressString(5), service.GetProgress(5), service.IsComplete(19), service.IsComplete(20))

@@ -1,6 +1,7 @@
 using Data.World;
 using Korvane.Helpers.Utils;
 using static Data.Quests.QuestInfo;
+using static Data.Users.WalletInfo;
 
 namespace Data.Quests;
 
@@ -63,11 +64,11 @@ public sealed class QuestsList : SimpleTSVRemoteData, IDataItem
         if (Number.Read<int>(columns.Cell(row, "id")) is not { } id || order is null || !CanTarget(type, building))
             return;
 
-        SheetColumns.TryReadPrice(
-            columns.Cell(row, "rewardcurrency"),
-            columns.Cell(row, "rewardvalue"),
-            out var reward
-        );
+        // A reward needs both its cells; half of one is no reward at all, in coins.
+        var (currency, amount) = (columns.Cell(row, "rewardcurrency"), columns.Cell(row, "rewardvalue"));
+        var reward = new Price();
+        if (currency != "" && amount != "")
+            SheetColumns.TryReadPrice(currency, amount, out reward);
         var quest = FindOrAdd(id, type);
         quest.BuildingName = building;
         quest.Order = order.Value;
