@@ -112,17 +112,18 @@ public sealed class EconomyTests
             User.Keys.ForceSetKey("customization_prestige_recalculation", 0, 0);
             User.Keys.AddKey("curls");
             User.Statistics.Add(ParamType.Session, 2);
-            foreach (var talent in new[] { HairManager, Retired, Retired, Retired })
+            // The gift's second level was never sold, so it pays back only the first.
+            foreach (var talent in new[] { HairManager, Retired, Retired, Retired, RetiredGift, RetiredGift })
                 User.Bonuses.AddTalent(Talent(talent));
 
             var paid = new SaveMigrations(User).Migrate();
 
             Assert.Equal(
-                [(MoneyType.Soft, 70), (MoneyType.Prestige, 4)],
+                [(MoneyType.Soft, 75), (MoneyType.Prestige, 4)],
                 paid.Select(price => (price.Type, price.Value))
             );
             Assert.Empty(new SaveMigrations(User).Migrate());
-            Assert.Equal((70, 0), (Coins, User.Bonuses.GetTalent(Retired)));
+            Assert.Equal((75, 0, 0), (Coins, User.Bonuses.GetTalent(Retired), User.Bonuses.GetTalent(RetiredGift)));
             Assert.Equal(1, User.Statistics.Get(ParamType.DepartmentsManagersBought));
         });
 }

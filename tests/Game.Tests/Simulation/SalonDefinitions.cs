@@ -24,6 +24,7 @@ static class SalonDefinitions
     public const string HairManager = "hair_manager";
     public const string SalonManager = "general_manager";
     public const string Retired = "retired";
+    public const string RetiredGift = "retired_gift";
     public const string Rush = "ServiceSpeed";
     public static readonly HumanoidPartType Head = new(1);
     public static readonly HumanoidPartType Shoulders = new(2);
@@ -207,6 +208,14 @@ static class SalonDefinitions
                 old = true,
                 prices = [new(MoneyType.Soft, 10), new(MoneyType.Soft, 20), new(MoneyType.Soft, 40)],
                 Values = [new(), new(), new()],
+            },
+            new ParamTalent
+            {
+                Name = RetiredGift,
+                old = true,
+                purchaseOnly = true,
+                prices = [new(MoneyType.Soft, 5)],
+                Values = [new(), new()],
             },
         ];
 

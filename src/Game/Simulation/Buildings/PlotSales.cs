@@ -18,13 +18,15 @@ sealed class PlotSales(BuildingsController buildings, OrderedDictionary<Building
             Offer(next, SaleAction(next));
     }
 
+    // The name, not the kind, tells which shop sells it; a building of neither name has none.
     public void OfferInItsShop(string name)
     {
-        var hasShop =
-            name.Contains(CashierWord, StringComparison.OrdinalIgnoreCase)
-            || name.Contains(DepartmentWord, StringComparison.OrdinalIgnoreCase);
-        if (hasShop && Named(name) is { } building)
-            Offer(building, () => UpgradeShops.Show(building));
+        if (Named(name) is not { } building)
+            return;
+        if (name.Contains(CashierWord, StringComparison.OrdinalIgnoreCase))
+            Offer(building, UpgradeShops.ShowCashes);
+        else if (name.Contains(DepartmentWord, StringComparison.OrdinalIgnoreCase))
+            Offer(building, () => UpgradeShops.ShowDepartment(building));
     }
 
     void Offer(BuildingInfo building, Action onClick) => plots[building].Platform?.StartSelling(building.Cost, onClick);

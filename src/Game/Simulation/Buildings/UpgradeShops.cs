@@ -17,7 +17,7 @@ static class UpgradeShops
         switch (building.Type)
         {
             case BuildingType.Cash:
-                WindowsController.Get<CashesUpgradesPopup>().Show();
+                ShowCashes();
                 break;
             case BuildingType.Parking:
                 WindowsController.Get<ParkingUpgradesPopup>().Show(ParkingTab);
@@ -26,8 +26,13 @@ static class UpgradeShops
                 WindowsController.Get<ParkingUpgradesPopup>().Show(AdvertisementTab);
                 break;
             default:
-                WindowsController.Get<DepartmentsUpgradesPopup>().Show(building, ServiceTab);
+                ShowDepartment(building);
                 break;
         }
     }
+
+    public static void ShowCashes() => WindowsController.Get<CashesUpgradesPopup>().Show();
+
+    public static void ShowDepartment(BuildingInfo building) =>
+        WindowsController.Get<DepartmentsUpgradesPopup>().Show(building, ServiceTab);
 }

@@ -14,7 +14,7 @@ sealed class RoutePlanner(BuildingsController buildings)
     /// <summary>Until the salon has a car park and a desk the sum is 0, and every draw gives the first department.</summary>
     public void ReCalcChances() =>
         departmentsChanceSum = buildings is { Parking: not null, Cashes.Count: > 0 }
-            ? buildings.Departments.Sum(Weight)
+            ? TotalWeight(buildings.Departments)
             : 0;
 
     public void AddHeading(Department department) => departmentsPreQueue[department] = HeadingFor(department) + 1;
@@ -41,16 +41,27 @@ sealed class RoutePlanner(BuildingsController buildings)
     /// <summary>The index of one of the departments, the more customers it can serve the likelier; -1 without any.</summary>
     public int DrawByCapacity() => Draw(buildings.Departments, departmentsChanceSum);
 
+    // A total taken before a department came can be out of reach of the sums, and then none is drawn.
     int Draw(List<Department> departments, float totalWeight)
     {
-        var left = Chance.Range(0, totalWeight);
-        for (var i = 0; i < departments.Count - 1; i++)
+        var drawn = Chance.Range(0, totalWeight);
+        var sum = 0f;
+        for (var i = 0; i < departments.Count; i++)
         {
-            left -= Weight(departments[i]);
-            if (left <= 0)
+            sum += Weight(departments[i]);
+            if (drawn <= sum)
                 return i;
         }
-        return departments.Count - 1;
+        return -1;
+    }
+
+    // Summed as the draw sums, so that a draw of the whole total always reaches the last department.
+    float TotalWeight(List<Department> departments)
+    {
+        var sum = 0f;
+        foreach (var department in departments)
+            sum += Weight(department);
+        return sum;
     }
 
     Department? ChooseFirst()
@@ -60,7 +71,9 @@ sealed class RoutePlanner(BuildingsController buildings)
             return idle;
 
         var roomy = all.FindAll(department => department.QueueCapacity - department.Queue > 1);
-        return roomy.Count > 0 ? roomy[Draw(roomy, roomy.Sum(Weight))] : all.ElementAtOrDefault(DrawByCapacity());
+        return roomy.Count > 0
+            ? roomy.ElementAtOrDefault(Draw(roomy, TotalWeight(roomy)))
+            : all.ElementAtOrDefault(DrawByCapacity());
     }
 
     bool HasFreeWorker(Department department) =>

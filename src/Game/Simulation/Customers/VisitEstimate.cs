@@ -18,9 +18,10 @@ static class VisitEstimate
         var seconds = buildings.Cashes.Average(cash => cash.Interval);
         foreach (var department in buildings.Departments)
         {
-            var shareServed = Math.Min(1, department.CarryingCapacity / flow);
+            var capacity = department.CarryingCapacity;
+            var shareServed = capacity < flow ? capacity / flow : 1;
             seconds += shareServed * (department.Interval / department.ProduceCapacity + walk);
-            flow = Math.Min(flow, department.CarryingCapacity);
+            flow = Math.Min(flow, capacity);
         }
         return seconds;
     }

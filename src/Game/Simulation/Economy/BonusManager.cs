@@ -27,6 +27,7 @@ public sealed class BonusManager
         BonusesInfo = bonusesInfo;
         this.worldMultiplier = worldMultiplier;
         Reset();
+        OnChange.Invoke(this);
         bonusesInfo.OnChanged.AddListener(ReCalc);
     }
 

@@ -25,6 +25,9 @@ public sealed class Cash : ServingBuilding
 
     protected override double GetPriceFactor(int upgradeType) => Bonuses[ParamTypes.CashiersExpenses];
 
+    // A desk is only ever sent customers it took in, so anyone else is a fault worth seeing.
+    protected override void OnUnknownCustomer() => Log.Error("Customer wasn't found ut queue");
+
     protected override void OnProduce(WalkingObject agent)
     {
         SoundManager.Instance.Play(CashSoundName);

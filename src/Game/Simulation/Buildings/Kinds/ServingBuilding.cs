@@ -65,6 +65,9 @@ public abstract class ServingBuilding : Building
         if (customersQueue.TryGetValue(agent, out var entry))
             Object?.GetWorker(point)?.StartWork(entry.Customer, WorkInterval, ServiceIcon, () => OnProduce(agent));
         else
-            Log.Error("Customer wasn't found ut queue");
+            OnUnknownCustomer();
     }
+
+    /// <summary>Someone reached a service point without having been let into the queue.</summary>
+    protected virtual void OnUnknownCustomer() { }
 }
