@@ -17,13 +17,14 @@ namespace Playtest.Bot;
 public sealed class Bot(Player player)
 {
     const double SavingMinutes = 6;
+    const double GoalMemorySeconds = 120;
     const int MostBuysPerPage = 40;
     const double PauseSeconds = 4;
     const int MostGuidedTaps = 6;
 
-    readonly HashSet<Selectable> locked = [];
     readonly QuestErrands errands = new(player);
-    Offer? goal;
+    double? goal;
+    double goalSeenAt;
 
     Session Game => player.Game;
 
@@ -135,17 +136,17 @@ public sealed class Bot(Player player)
         Game.Wait(0.5);
         for (var buys = 0; buys < MostBuysPerPage; buys++)
         {
-            var offers = Offer.On(window).Where(offer => !locked.Contains(offer.Button)).ToList();
-            NoteGoals(offers);
-            var budget = goal is { } saving && Coins < saving.Price ? Coins - saving.Price : Coins;
+            var offers = Offer.On(window);
+            NoteGoal(offers);
+            var budget = Clock.RealTime - goalSeenAt < GoalMemorySeconds && goal is { } saving ? Coins - saving : Coins;
             var pick = offers
-                .Where(offer => offer.IsAffordable && (offer == goal || offer.Price <= budget || offer.IsNewThing))
+                .Where(offer => offer.IsAffordable && (offer.IsNewThing || offer.Price <= budget))
                 .MinBy(offer => offer.Price);
             if (pick is null)
                 return;
             player.Tap(pick.Button);
             Game.Wait(0.3);
-            if (pick.Button == goal?.Button)
+            if (pick.IsNewThing)
                 goal = null;
             // A purchase may ask to be confirmed.
             if (Player.Open<BuildingBuyPopup>() is { } question)
@@ -158,16 +159,17 @@ public sealed class Bot(Player player)
     }
 
     /// <summary>Chooses the new thing to save for: the cheapest that a few minutes of income would pay for.</summary>
-    void NoteGoals(List<Offer> offers)
+    void NoteGoal(List<Offer> offers)
     {
-        foreach (var offer in offers.Where(offer => !offer.IsAffordable && offer.Price <= Coins))
-            locked.Add(offer.Button);
         var reach = ShownIncomePerMinute * SavingMinutes + Coins;
-        var candidate = offers
-            .Where(offer => offer.IsNewThing && !offer.IsAffordable && offer.Price <= reach)
-            .MinBy(offer => offer.Price);
-        if (candidate is not null && (goal is null || candidate.Price < goal.Price || !goal.Button.IsRunning))
-            goal = candidate;
+        var cheapest = offers
+            .Where(offer => offer.IsNewThing && offer.Price > Coins && offer.Price <= reach)
+            .Select(offer => (double?)offer.Price)
+            .Min();
+        if (cheapest is not { } price)
+            return;
+        if (goal is null || price <= goal || Clock.RealTime - goalSeenAt >= GoalMemorySeconds)
+            (goal, goalSeenAt) = (price, Clock.RealTime);
     }
 
     void RaisePrestige()
@@ -191,9 +193,9 @@ public sealed class Bot(Player player)
             player.Tap(map.nextWorld);
             Game.Wait(0.5);
         }
-        var offer = Offer.On(map).FirstOrDefault();
-        NoteGoals([.. Offer.On(map)]);
-        if (offer is { IsAffordable: true } && (goal is null || goal.Button == offer.Button || goal.Price > Coins))
+        var offers = Offer.On(map);
+        NoteGoal(offers);
+        if (offers.FirstOrDefault() is { IsAffordable: true } offer)
         {
             player.Tap(offer.Button);
             Game.Wait(0.5);
@@ -201,7 +203,6 @@ public sealed class Bot(Player player)
                 player.Tap(question.yesButtonText.FindInParents<Button>()!);
             Game.WaitForCity();
             goal = null;
-            locked.Clear();
             return;
         }
         CloseAll();

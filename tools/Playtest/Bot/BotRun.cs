@@ -26,6 +26,7 @@ public static class BotRun
         var confusions = new List<string>();
         session.Stepped += meter.Step;
         var (played, done, quests) = (0.0, 0, 0);
+        string? questLeft = null;
         using (session)
         {
             Log.Guard(() =>
@@ -55,6 +56,7 @@ public static class BotRun
             played = Clock.RealTime;
             quests = Data.DataController.Get<Data.Quests.QuestsList>().AllQuests.Count;
             done = Data.Users.UsersController.CurrentUser.Quests.CompletedQuestsCount;
+            questLeft = Data.Users.UsersController.CurrentUser.Quests.CurrentQuest?.Name;
         }
         meter.Detach();
         var figures = new BotFigures
@@ -65,6 +67,7 @@ public static class BotRun
             LongestEarlyWaitSeconds = Math.Round(meter.LongestEarlyWaitSeconds, 1),
             QuestsDone = done,
             QuestsTotal = quests,
+            QuestInHand = questLeft,
             StuckPer1000 = Math.Round(meter.StuckPer1000, 2),
             ShownIncomeOverTakings = Math.Round(meter.ShownIncomeOverTakings, 3),
             Confusions = confusions.Count,
@@ -92,6 +95,9 @@ public sealed record BotFigures
     public int QuestsDone { get; init; }
 
     public int QuestsTotal { get; init; }
+
+    /// <summary>The quest that was being played at the end, if any was.</summary>
+    public string? QuestInHand { get; init; }
 
     public double StuckPer1000 { get; init; }
 

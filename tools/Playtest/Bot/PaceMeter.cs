@@ -16,6 +16,7 @@ public sealed class PaceMeter
     readonly Dictionary<string, double> minutesTo = [];
     readonly List<IncomeSample> chart = [];
     WorldController? watched;
+    bool tutorialSeen;
     double? tutorialEnd;
     double? firstPayment;
     double lastAffordable;
@@ -64,7 +65,8 @@ public sealed class PaceMeter
             controller.CustomersController.OnCashierServiced.AddListener(Paid);
         }
 
-        if (tutorialEnd is null && !TutorialController.LockedGame && Clock.TimeScale > 0)
+        tutorialSeen |= TutorialController.LockedGame;
+        if (tutorialSeen && tutorialEnd is null && !TutorialController.LockedGame)
             tutorialEnd = Clock.RealTime;
 
         var now = Clock.RealTime;

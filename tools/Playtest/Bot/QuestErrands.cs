@@ -13,6 +13,9 @@ public sealed class QuestErrands(Player player)
 
     static readonly RoomStyle[] Styles = [RoomStyle.Garden, RoomStyle.Retro, RoomStyle.Neon, RoomStyle.Royal];
 
+    const int MostTries = 20;
+    const int MostPrestigeLooks = 200;
+
     int triedQuest = -1;
     int tries;
 
@@ -23,7 +26,7 @@ public sealed class QuestErrands(Player player)
             return;
         if (quest.ID != triedQuest)
             (triedQuest, tries) = (quest.ID, 0);
-        if (tries++ > 20)
+        if (tries++ > (quest.BuildingName == QuestInfo.Salon ? MostPrestigeLooks : MostTries))
             return;
 
         switch (quest)
@@ -37,6 +40,12 @@ public sealed class QuestErrands(Player player)
                 break;
             case { Type: QuestInfo.QuestType.BuyInterior }:
                 Restyle(quest.BuildingName, RoomPart.Floor);
+                break;
+            // Prestige comes from new looks, so the bot redecorates one room part after another.
+            case { BuildingName: QuestInfo.Salon } when player.Game.World.BuildingsController.Departments.Count > 0:
+                var rooms = player.Game.World.BuildingsController.Departments.Count;
+                var parts = Enum.GetValues<RoomPart>();
+                Restyle($"department_{tries % rooms + 1}", parts[tries / rooms % parts.Length]);
                 break;
         }
     }
