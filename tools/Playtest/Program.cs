@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest.Balance;
 using Playtest.Bench;
+using Playtest.Bot;
 using Playtest.Monkey;
 using Playtest.Studio;
 using Playtest.Tour;
@@ -8,6 +9,7 @@ using Playtest.Tour;
 return new RootCommand("Plays, pictures and measures Velvet Chair.")
 {
     new TourCommand(),
+    new BotCommand(),
     new MonkeyCommand(),
     new BenchCommand(),
     new StudioCommand(),

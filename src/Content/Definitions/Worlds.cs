@@ -20,8 +20,8 @@ static class Worlds
             worlds =
             [
                 City("city_1", cost: 0, multiplier: 1),
-                City("city_2", cost: 5e8, multiplier: 5),
-                City("city_3", cost: 1.5e12, multiplier: 25),
+                City("city_2", cost: 5e7, multiplier: 5),
+                City("city_3", cost: 6e11, multiplier: 25),
             ],
         };
 

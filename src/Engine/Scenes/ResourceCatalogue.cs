@@ -8,6 +8,9 @@ public sealed class ResourceCatalogue
 
     public IEnumerable<string> SceneNames => scenes.Keys;
 
+    /// <summary>The path of every listed resource, in the order they were listed.</summary>
+    public IEnumerable<string> Paths => entries.Select(entry => entry.Path);
+
     /// <summary>Lists an asset, a service, or a template by the component on its root.</summary>
     public ResourceCatalogue Add<T>(string path, Func<T> build)
         where T : class

@@ -60,12 +60,16 @@ public sealed class Session : IDisposable
         set => window?.Draws = value;
     }
 
+    /// <summary>Heard after every frame.</summary>
+    public event Action? Stepped;
+
     public void Step()
     {
         if (window is null)
             Runtime.Step(Options.FrameSeconds);
         else
             window.Step(Options.FrameSeconds);
+        Stepped?.Invoke();
     }
 
     /// <summary>Lets real time pass, frame by frame.</summary>

@@ -1,0 +1,210 @@
+using Data;
+using Data.World;
+using Game.Buildings;
+using Game.Popups;
+using Game.Popups.BuildingsPopups;
+using Korvane.Windows;
+using Korvane.Windows.Default;
+using Playtest.Robot;
+
+namespace Playtest.Bot;
+
+/// <summary>
+/// A steady player who watches no adverts. Every little while it follows any tutorial, claims its rewards, picks up
+/// tips and goes shopping: through each building's window, buying the cheapest thing it can afford, unless it is
+/// saving for a new building, desk, worker or city that a few minutes' income would pay for.
+/// </summary>
+public sealed class Bot(Player player)
+{
+    const double SavingMinutes = 6;
+    const double GoalMemorySeconds = 120;
+    const int MostBuysPerPage = 40;
+    const double PauseSeconds = 4;
+    const int MostGuidedTaps = 6;
+
+    readonly QuestErrands errands = new(player);
+    double? goal;
+    double goalSeenAt;
+
+    Session Game => player.Game;
+
+    static double Coins => Data.Users.UsersController.CurrentUser.Wallet.Get(Data.Users.WalletInfo.MoneyType.Soft);
+
+    /// <summary>What the HUD says the salon earns per minute.</summary>
+    static double ShownIncomePerMinute =>
+        Stage.Find<Game.UI.IncomeIndicator>()?.text.Text is { } text
+            ? ShownAmount.Read(text.TrimStart('+').Split('/')[0]) ?? 0
+            : 0;
+
+    /// <summary>Plays one round of everything a player does now and then.</summary>
+    public void Round()
+    {
+        // Some guides wait for something to happen, so a few taps where the hand points are enough for now.
+        for (var taps = 0; taps < MostGuidedTaps && HudMoves.Hand is not null; taps++)
+            player.FollowHand();
+        CloseAll();
+        while (HudMoves.HudButton("gift") is { Interactable: true })
+            player.ClaimQuestReward();
+        foreach (var tips in Stage.FindAll<DepartmentAdditionalReward>().Where(tips => tips.IsRunning).Take(3))
+            player.TapInCity(tips);
+        CloseAll();
+
+        errands.Run();
+        CloseAll();
+        BuyPlots();
+        ShopDepartments();
+        Shop<CashesUpgradesPopup>(() => player.OpenBuilding<CashesUpgradesPopup>("cashier_1"));
+        ShopForecourt();
+        Shop<BuildingsBuyWindow>(() => player.OpenFromHud<BuildingsBuyWindow>("build"));
+        RaisePrestige();
+        MoveOn();
+        Game.Wait(PauseSeconds);
+    }
+
+    /// <summary>Presses the back key until no window is open.</summary>
+    public void CloseAll()
+    {
+        for (var presses = 0; presses < 6 && Stage.FindAll<BaseWindow>().Any(IsOpenWindow); presses++)
+        {
+            player.Back();
+            Game.Wait(0.4);
+        }
+    }
+
+    static bool IsOpenWindow(BaseWindow window) => window.IsActive;
+
+    /// <summary>Buys the free buildings of a new city from their plots.</summary>
+    void BuyPlots()
+    {
+        var buildings = Game.World.BuildingsController;
+        foreach (var name in (string[])["department_1", "cashier_1", "parking", "advertisement"])
+        {
+            var definition = DataController.Get<BuildingsList>()[name]!;
+            if (buildings[definition] is not null || !buildings.TryGetBuildingObject(definition, out _))
+                continue;
+            var question = player.OpenBuilding<BuildingBuyPopup>(name);
+            player.Tap(question.BuyButton);
+            Game.Wait(1.5);
+            CloseAll();
+        }
+    }
+
+    void ShopDepartments()
+    {
+        var sheet = player.OpenBuilding<DepartmentsUpgradesPopup>("department_1");
+        var owned = Game.World.BuildingsController.Departments.Count;
+        for (var room = 0; room <= owned && room < DepartmentsUpgradesPopup.AllDepartments().Count(); room++)
+        {
+            if (room > 0)
+            {
+                player.Tap(sheet.nextBuildingButton);
+                Game.Wait(0.6);
+            }
+            ShopPage(sheet);
+            if (sheet.tabsController.Tabs[1].IsRunning)
+            {
+                player.Tap(sheet.tabsController.Tabs[1]);
+                Game.Wait(0.6);
+                ShopPage(sheet);
+                player.Tap(sheet.tabsController.Tabs[DepartmentsUpgradesPopup.ServiceTab]);
+                Game.Wait(0.6);
+            }
+        }
+        CloseAll();
+    }
+
+    void ShopForecourt()
+    {
+        var forecourt = player.OpenBuilding<ParkingUpgradesPopup>("parking");
+        ShopPage(forecourt);
+        player.Tap(forecourt.tabsController.Tabs[1]);
+        Game.Wait(0.8);
+        ShopPage(forecourt);
+        CloseAll();
+    }
+
+    void Shop<T>(Func<T> open)
+        where T : BaseWindow
+    {
+        ShopPage(open());
+        CloseAll();
+    }
+
+    /// <summary>Buys on one page of a window for as long as something there is worth it.</summary>
+    void ShopPage(BaseWindow window)
+    {
+        Game.Wait(0.5);
+        for (var buys = 0; buys < MostBuysPerPage; buys++)
+        {
+            var offers = Offer.On(window);
+            NoteGoal(offers);
+            var budget = Clock.RealTime - goalSeenAt < GoalMemorySeconds && goal is { } saving ? Coins - saving : Coins;
+            var pick = offers
+                .Where(offer => offer.IsAffordable && (offer.IsNewThing || offer.Price <= budget))
+                .MinBy(offer => offer.Price);
+            if (pick is null)
+                return;
+            player.Tap(pick.Button);
+            Game.Wait(0.3);
+            if (pick.IsNewThing)
+                goal = null;
+            // A purchase may ask to be confirmed.
+            if (Player.Open<BuildingBuyPopup>() is { } question)
+            {
+                player.Tap(question.BuyButton);
+                Game.Wait(1);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Chooses the new thing to save for: the cheapest that a few minutes of income would pay for.</summary>
+    void NoteGoal(List<Offer> offers)
+    {
+        var reach = ShownIncomePerMinute * SavingMinutes + Coins;
+        var cheapest = offers
+            .Where(offer => offer.IsNewThing && offer.Price > Coins && offer.Price <= reach)
+            .Select(offer => (double?)offer.Price)
+            .Min();
+        if (cheapest is not { } price)
+            return;
+        if (goal is null || price <= goal || Clock.RealTime - goalSeenAt >= GoalMemorySeconds)
+            (goal, goalSeenAt) = (price, Clock.RealTime);
+    }
+
+    void RaisePrestige()
+    {
+        if (HudMoves.HudButton("prestige") is not { Interactable: true })
+            return;
+        var popup = player.OpenFromHud<PrestigeLevelPopup>("prestige");
+        if (popup.LevelUpButton.IsActive)
+            player.Tap(popup.LevelUpButton.Transform);
+        CloseAll();
+    }
+
+    /// <summary>Moves to the next city once the map offers it for what the bot has.</summary>
+    void MoveOn()
+    {
+        if (HudMoves.HudButton("map") is not { Interactable: true })
+            return;
+        var map = player.OpenFromHud<NewWorldWindow>("map");
+        if (!map.buyButton.IsRunning && map.nextWorld.Interactable)
+        {
+            player.Tap(map.nextWorld);
+            Game.Wait(0.5);
+        }
+        var offers = Offer.On(map);
+        NoteGoal(offers);
+        if (offers.FirstOrDefault() is { IsAffordable: true } offer)
+        {
+            player.Tap(offer.Button);
+            Game.Wait(0.5);
+            if (Player.Open<YesNoPopup>() is { } question)
+                player.Tap(question.yesButtonText.FindInParents<Button>()!);
+            Game.WaitForCity();
+            goal = null;
+            return;
+        }
+        CloseAll();
+    }
+}
