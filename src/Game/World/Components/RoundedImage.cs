@@ -18,7 +18,11 @@ public sealed class RoundedImage : Image
 
     protected override void StepFrame() => DescribeShape();
 
-    protected override void WhenRebuilt() => DescribeShape();
+    protected override void WhenRebuilt()
+    {
+        DescribeShape();
+        Log.Info("GraphicUpdateComplete");
+    }
 
     void DescribeShape()
     {

@@ -1,3 +1,4 @@
+using Default;
 using Korvane.Helpers.Events;
 
 namespace Game;
@@ -87,22 +88,26 @@ public sealed class InputCanvas : Component, IPointerDownHandler, IDragHandler, 
 
     Gesture GetGesture()
     {
-        if (fingers.Count == 0)
-            return default;
-
+        // A radius that never reaches zero, so that a pinch can always be compared with its start.
+        var radius = Tolerance.Epsilon;
         var centre = Vector2.Zero;
         foreach (var finger in fingers.Values)
             centre += finger.XY() / fingers.Count;
+        if (fingers.Count < 2)
+            return new(centre, radius, 0);
 
-        var radius = 0f;
         Vector2? heading = null;
         foreach (var finger in fingers.Values)
         {
             var offset = finger.XY() - centre;
-            radius += offset.Length() / fingers.Count;
+            radius += offset.Length();
             heading = heading + offset ?? -offset;
         }
-        return new(centre, radius, float.RadiansToDegrees(MathF.Atan2(heading!.Value.Y, heading.Value.X)));
+        return new(
+            centre,
+            radius / fingers.Count,
+            float.RadiansToDegrees(MathF.Atan2(heading!.Value.Y, heading.Value.X))
+        );
     }
 
     /// <summary>The fingers' mean position, their mean distance from it, and the direction from the first to the others.</summary>
