@@ -36,6 +36,9 @@ static class SkylinePlaza
             OpeningView = new(13.5f, 23),
         };
 
+    // Soft enough to sit under the crowd, dark enough that the marble round it reads as a pattern.
+    static readonly Colour Runner = Colour.Lerp(Palette.Violet, Palette.Lilac, 0.3f);
+
     static SalonPlan Salon() =>
         new()
         {
@@ -56,6 +59,9 @@ static class SkylinePlaza
             Desks = [new(13.6f, 25.4f, 90), new(13.6f, 27.9f, 90), new(13.6f, 14, 90), new(13.6f, 11.5f, 90)],
             Decor =
             [
+                new(Rug(4.6f, 2.2f, Runner), 9.1f, 19.8f),
+                new(Rug(2.2f, 23, Runner), 17.5f, 20),
+                new(Banquette(Palette.Navy), 9.9f, 15.9f),
                 new(Medallion(2.4f, Palette.Violet), 13.6f, 19.8f),
                 new(VelvetChair(Palette.Violet), 13.6f, 19.8f, Prop.Square),
                 new(Rug(3.6f, 3.6f, Palette.Lilac), 5.6f, 27.6f),
@@ -67,6 +73,7 @@ static class SkylinePlaza
                 new(PottedPalm(Palette.Gold), 7.8f, 8.8f),
                 new(CoffeeBar(Palette.Navy), 11, 8.7f),
                 new(Aquarium(Palette.Brass), 15, 8.7f),
+                new(PottedPalm(Palette.Gold), 18.2f, 8.8f),
             ],
         };
 
