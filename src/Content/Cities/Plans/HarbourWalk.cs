@@ -59,7 +59,9 @@ static class HarbourWalk
             Desks = [new(4.6f, 24.8f), new(7.1f, 24.8f), new(9.6f, 24.8f), new(12.1f, 24.8f)],
             Decor =
             [
+                new(Rug(2.4f, 4.6f, Colour.Lerp(Palette.Teal, Palette.Seafoam, 0.35f)), -0.7f, 22.5f),
                 new(Medallion(1.7f, Palette.Teal), 0.4f, 26.6f),
+                new(Banquette(Palette.Coral), 15.6f, 24.6f),
                 new(Rug(3, 3.6f, Palette.PowderBlue), -4.2f, 26.2f),
                 new(Sofa(Palette.Coral), -4.2f, 27.3f),
                 new(CoffeeTable(), -4.3f, 25.8f),

@@ -28,6 +28,9 @@ static class SkylinePlaza
                 new(Planted(Poplar), 1.4f, 31.6f),
                 new(Bench(Palette.Violet), 18, 6.6f),
                 new(Bench(Palette.Violet), 22, 6.6f),
+                new(FlowerBed(3.2f, 1.2f, Palette.Violet, Palette.White), -16, 25.2f, Prop.Square),
+                new(Topiary(Palette.Navy).Scaled(1.3f), -8.9f, 25.3f),
+                new(Topiary(Palette.Navy).Scaled(1.3f), -13.1f, 29.5f),
             ],
             Stroll = [new(-5.6f, 29.6f), new(-5.4f, 25.4f), new(0.6f, 25.4f), new(0.4f, 29.8f)],
             Billboard = new(-11, 27.4f, Prop.Square),
@@ -35,6 +38,9 @@ static class SkylinePlaza
             Subway = new(2.9f, 5.6f, Prop.Front),
             OpeningView = new(13.5f, 23),
         };
+
+    // Soft enough to sit under the crowd, dark enough that the marble round it reads as a pattern.
+    static readonly Colour Runner = Colour.Lerp(Palette.Violet, Palette.Lilac, 0.3f);
 
     static SalonPlan Salon() =>
         new()
@@ -56,6 +62,9 @@ static class SkylinePlaza
             Desks = [new(13.6f, 25.4f, 90), new(13.6f, 27.9f, 90), new(13.6f, 14, 90), new(13.6f, 11.5f, 90)],
             Decor =
             [
+                new(Rug(4.6f, 2.2f, Runner), 9.1f, 19.8f),
+                new(Rug(2.2f, 23, Runner), 17.5f, 20),
+                new(Banquette(Palette.Navy), 9.9f, 15.9f),
                 new(Medallion(2.4f, Palette.Violet), 13.6f, 19.8f),
                 new(VelvetChair(Palette.Violet), 13.6f, 19.8f, Prop.Square),
                 new(Rug(3.6f, 3.6f, Palette.Lilac), 5.6f, 27.6f),
@@ -67,6 +76,7 @@ static class SkylinePlaza
                 new(PottedPalm(Palette.Gold), 7.8f, 8.8f),
                 new(CoffeeBar(Palette.Navy), 11, 8.7f),
                 new(Aquarium(Palette.Brass), 15, 8.7f),
+                new(PottedPalm(Palette.Gold), 18.2f, 8.8f),
             ],
         };
 

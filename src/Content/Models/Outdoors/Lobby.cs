@@ -1,3 +1,4 @@
+using static Content.Models.Outdoors.Greenery;
 using static Content.Models.Outdoors.Masonry;
 using static Content.Models.Props.Decals;
 using static Engine.Modelling.Shapes;
@@ -56,6 +57,18 @@ public static class Lobby
             RoundedBox(0.18f, 0.34f, 0.8f, velvet.Shaded(0.1f), 0.09f).At(0.5f, 0.88f).Paired(),
             Extrusion(Outline.Heart(1.42f), 0.12f, Palette.Gold, 0.03f).Tilted(-8).At(y: 1.3f, z: -0.46f),
             Extrusion(Outline.Heart(1.24f), 0.22f, velvet, 0.08f).Tilted(-8).At(y: 1.3f, z: -0.38f)
+        );
+
+    /// <summary>A round velvet seat for the hall, buttoned into segments, with a palm growing from its middle.</summary>
+    public static Model Banquette(Colour velvet) =>
+        Model.Of(
+            Cylinder(1.05f, 0.12f, Palette.Brass, 0.03f, 20),
+            Cylinder(1, 0.3f, velvet.Shaded(), 0.06f, 20).At(y: 0.1f),
+            Model.Of(RoundedBox(0.62f, 0.16f, 0.5f, velvet.Lighter(0.15f), 0.07f).At(z: 0.72f)).Ring(8).At(y: 0.4f),
+            Cylinder(0.5f, 0.55f, velvet, 0.1f, 16).At(y: 0.1f),
+            Model.Of(RoundedBox(0.36f, 0.3f, 0.12f, Palette.Butter).Tilted(-12).At(z: 0.62f)).Ring(3).At(y: 0.62f),
+            Disc(0.42f, Palette.Leaf, 12).At(y: 0.66f),
+            PottedPalm(Palette.Gold).Scaled(1.1f).At(y: 0.12f)
         );
 
     /// <summary>A stepped stand of bottles for sale.</summary>

@@ -23,7 +23,8 @@ public static class Vehicles
                 speed = Speed,
                 rotateRadius = TurningRadius,
                 bubblePoint = bubblePoint,
-                customerSpawnOffset = new(0, 0.95f),
+                // By the back door, at the aisle end of the gap, so the next car along hides nobody getting in or out.
+                customerSpawnOffset = new(-0.95f, 0.95f),
             }
         );
     }
