@@ -2,6 +2,7 @@ using System.CommandLine;
 using Playtest.Balance;
 using Playtest.Bench;
 using Playtest.Bot;
+using Playtest.Endurance;
 using Playtest.Monkey;
 using Playtest.Studio;
 using Playtest.Tour;
@@ -15,6 +16,7 @@ return new RootCommand("Plays, pictures and measures Velvet Chair.")
     new StudioCommand(),
     new EngineBenchCommand(),
     new TablesCommand(),
+    new EnduranceCommand(),
 }
     .Parse(args)
     .Invoke();

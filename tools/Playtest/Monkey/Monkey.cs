@@ -20,6 +20,7 @@ sealed class Monkey(Player player)
 
     // Its own generator, so that its choices do not disturb the game's.
     readonly Random random = new(player.Game.Options.Seed);
+    int actionsDone;
 
     Session Game => player.Game;
 
@@ -29,13 +30,19 @@ sealed class Monkey(Player player)
     {
         GetPastConsent();
         Game.WaitForCity();
-        for (var done = 1; done <= actions; done++)
+        Continue(actions);
+    }
+
+    /// <summary>More actions in a game that is already under way.</summary>
+    public void Continue(int actions)
+    {
+        for (var done = 0; done < actions; done++)
         {
             Choose()();
             Game.Wait(random.NextDouble() * random.NextDouble() * 0.8);
             CheckWallet();
             NoteScreens();
-            if (done % ActionsBetweenChecks == 0)
+            if (++actionsDone % ActionsBetweenChecks == 0)
                 CheckWayOut();
         }
     }
