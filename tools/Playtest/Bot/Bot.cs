@@ -46,8 +46,7 @@ public sealed class Bot(Player player)
         for (var taps = 0; taps < MostGuidedTaps && HudMoves.Hand is not null; taps++)
             player.FollowHand();
         CloseAll();
-        while (HudMoves.HudButton("gift") is { Interactable: true })
-            player.ClaimQuestReward();
+        ClaimRewards();
         foreach (var tips in Stage.FindAll<DepartmentAdditionalReward>().Where(tips => tips.IsRunning).Take(3))
             player.TapInCity(tips);
         CloseAll();
@@ -62,6 +61,20 @@ public sealed class Bot(Player player)
         RaisePrestige();
         MoveOn();
         Game.Wait(PauseSeconds);
+    }
+
+    /// <summary>Claims the waiting quest rewards; a gift button that opens nothing is left alone until later.</summary>
+    void ClaimRewards()
+    {
+        while (HudMoves.HudButton("gift") is { Interactable: true } gift)
+        {
+            player.Tap(gift);
+            Game.Wait(1);
+            if (Player.Open<QuestRewardPopup>() is not { } popup)
+                return;
+            player.Tap(popup.FindAllInChildren<Button>().Last(button => button.FindInChildren<Label>() is not null));
+            Game.WaitUntil(() => !popup.SceneObject.IsActive);
+        }
     }
 
     /// <summary>Presses the back key until no window is open.</summary>

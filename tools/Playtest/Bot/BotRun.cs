@@ -77,6 +77,7 @@ public static class BotRun
             Confusions = confusions.Count,
             SpeedOverRealTime = Math.Round(played / watch.Elapsed.TotalSeconds, 1),
             BottleneckTurns = bot is null ? [] : Purchase.Turns(bot.Purchases, TurnMinutes),
+            SpentPerCent = bot is null ? [] : Purchase.Shares(bot.Purchases),
             Chart = [.. meter.Chart],
         };
         confusions.ForEach(Console.Error.WriteLine);
@@ -115,6 +116,9 @@ public sealed record BotFigures
 
     /// <summary>When each kind of thing began its turn as the one the coins went to.</summary>
     public List<string> BottleneckTurns { get; init; } = [];
+
+    /// <summary>For each city, the share of the coins spent on each kind of thing.</summary>
+    public Dictionary<string, Dictionary<string, double>> SpentPerCent { get; init; } = [];
 
     public IncomeSample[] Chart { get; init; } = [];
 }
