@@ -33,6 +33,11 @@ public sealed class QuestWidgetTests
             widget.GetReward(first);
             widget.GetReward(first);
             Assert.Equal((10, 1), (Coins, widget.rewardButtonAnimator.GetInt("RewardsWait")));
+
+            // The last reward is claimed before the completion animation calls for the button.
+            widget.GetReward(User.Quests.FirstRewardQuest);
+            widget.RefreshRewards();
+            Assert.False(widget.rewardButtonAnimator.GetBool("RewardsShow"));
         });
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class Bot(Player player)
 
     Session Game => player.Game;
 
+    /// <summary>Every purchase the bot made, in order: when, in which city, of what kind and for how much.</summary>
+    public List<Purchase> Purchases { get; } = [];
+
     static double Coins => Data.Users.UsersController.CurrentUser.Wallet.Get(Data.Users.WalletInfo.MoneyType.Soft);
 
     /// <summary>What the HUD says the salon earns per minute.</summary>
@@ -43,8 +46,7 @@ public sealed class Bot(Player player)
         for (var taps = 0; taps < MostGuidedTaps && HudMoves.Hand is not null; taps++)
             player.FollowHand();
         CloseAll();
-        while (HudMoves.HudButton("gift") is { Interactable: true })
-            player.ClaimQuestReward();
+        ClaimRewards();
         foreach (var tips in Stage.FindAll<DepartmentAdditionalReward>().Where(tips => tips.IsRunning).Take(3))
             player.TapInCity(tips);
         CloseAll();
@@ -53,12 +55,26 @@ public sealed class Bot(Player player)
         CloseAll();
         BuyPlots();
         ShopDepartments();
-        Shop<CashesUpgradesPopup>(() => player.OpenBuilding<CashesUpgradesPopup>("cashier_1"));
+        Shop<CashesUpgradesPopup>(() => player.OpenBuilding<CashesUpgradesPopup>("cashier_1"), Purchase.Desks);
         ShopForecourt();
-        Shop<BuildingsBuyWindow>(() => player.OpenFromHud<BuildingsBuyWindow>("build"));
+        Shop<BuildingsBuyWindow>(() => player.OpenFromHud<BuildingsBuyWindow>("build"), kind: null);
         RaisePrestige();
         MoveOn();
         Game.Wait(PauseSeconds);
+    }
+
+    /// <summary>Claims the waiting quest rewards; a gift button that opens nothing is left alone until later.</summary>
+    void ClaimRewards()
+    {
+        while (HudMoves.HudButton("gift") is { Interactable: true } gift)
+        {
+            player.Tap(gift);
+            Game.Wait(1);
+            if (Player.Open<QuestRewardPopup>() is not { } popup)
+                return;
+            player.Tap(popup.FindAllInChildren<Button>().Last(button => button.FindInChildren<Label>() is not null));
+            Game.WaitUntil(() => !popup.SceneObject.IsActive);
+        }
     }
 
     /// <summary>Presses the back key until no window is open.</summary>
@@ -100,12 +116,12 @@ public sealed class Bot(Player player)
                 player.Tap(sheet.nextBuildingButton);
                 Game.Wait(0.6);
             }
-            ShopPage(sheet);
+            ShopPage(sheet, Purchase.Departments);
             if (sheet.tabsController.Tabs[1].IsRunning)
             {
                 player.Tap(sheet.tabsController.Tabs[1]);
                 Game.Wait(0.6);
-                ShopPage(sheet);
+                ShopPage(sheet, Purchase.Departments);
                 player.Tap(sheet.tabsController.Tabs[DepartmentsUpgradesPopup.ServiceTab]);
                 Game.Wait(0.6);
             }
@@ -116,22 +132,23 @@ public sealed class Bot(Player player)
     void ShopForecourt()
     {
         var forecourt = player.OpenBuilding<ParkingUpgradesPopup>("parking");
-        ShopPage(forecourt);
+        ShopPage(forecourt, Purchase.Parking);
         player.Tap(forecourt.tabsController.Tabs[1]);
         Game.Wait(0.8);
-        ShopPage(forecourt);
+        ShopPage(forecourt, Purchase.Advertising);
         CloseAll();
     }
 
-    void Shop<T>(Func<T> open)
+    void Shop<T>(Func<T> open, string? kind)
         where T : BaseWindow
     {
-        ShopPage(open());
+        ShopPage(open(), kind);
         CloseAll();
     }
 
     /// <summary>Buys on one page of a window for as long as something there is worth it.</summary>
-    void ShopPage(BaseWindow window)
+    /// <param name="kind">What the page sells, or null where that is told by the building it adds.</param>
+    void ShopPage(BaseWindow window, string? kind)
     {
         Game.Wait(0.5);
         for (var buys = 0; buys < MostBuysPerPage; buys++)
@@ -144,8 +161,10 @@ public sealed class Bot(Player player)
                 .MinBy(offer => offer.Price);
             if (pick is null)
                 return;
+            var (owned, coins) = (OwnedBuildings(), Coins);
             player.Tap(pick.Button);
             Game.Wait(0.3);
+            Note(kind, owned, coins, pick.Price);
             if (pick.IsNewThing)
                 goal = null;
             // A purchase may ask to be confirmed.
@@ -153,9 +172,23 @@ public sealed class Bot(Player player)
             {
                 player.Tap(question.BuyButton);
                 Game.Wait(1);
+                Note(kind, owned, coins, pick.Price);
                 return;
             }
         }
+    }
+
+    HashSet<string> OwnedBuildings() =>
+        [.. Game.World.BuildingsController.AllBuildings.Select(row => row.State.BuildingInfo!.Name)];
+
+    /// <summary>Writes down a purchase once the wallet shows it paid; a new building tells its own kind.</summary>
+    void Note(string? kind, HashSet<string> ownedBefore, double coinsBefore, double price)
+    {
+        var added = OwnedBuildings().Except(ownedBefore).FirstOrDefault();
+        kind = added is null ? kind : Purchase.KindOf(added);
+        if (kind is null || (added is null && Coins >= coinsBefore))
+            return;
+        Purchases.Add(new(Clock.RealTime / 60, Game.World.World!.Name, kind, price));
     }
 
     /// <summary>Chooses the new thing to save for: the cheapest that a few minutes of income would pay for.</summary>

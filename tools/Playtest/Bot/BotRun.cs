@@ -10,6 +10,9 @@ public static class BotRun
 {
     public const double FrameSeconds = 1.0 / 20;
 
+    /// <summary>The stretch of play over which the bot's spending tells which kind of thing was worth buying.</summary>
+    const double TurnMinutes = 10;
+
     public static (Findings Findings, BotFigures Figures) Play(string dataDirectory, double hours, int seed)
     {
         var options = new SessionOptions(dataDirectory) { Seed = seed, FrameSeconds = FrameSeconds };
@@ -27,12 +30,13 @@ public static class BotRun
         session.Stepped += meter.Step;
         var (played, done, quests) = (0.0, 0, 0);
         string? questLeft = null;
+        Bot? bot = null;
         using (session)
         {
             Log.Guard(() =>
             {
                 var player = new Player(session);
-                var bot = new Bot(player);
+                bot = new Bot(player);
                 session.WaitForCity();
                 player.FinishFirstTutorial();
                 while (Clock.RealTime < hours * 3600)
@@ -72,6 +76,8 @@ public static class BotRun
             ShownIncomeOverTakings = Math.Round(meter.ShownIncomeOverTakings, 3),
             Confusions = confusions.Count,
             SpeedOverRealTime = Math.Round(played / watch.Elapsed.TotalSeconds, 1),
+            BottleneckTurns = bot is null ? [] : Purchase.Turns(bot.Purchases, TurnMinutes),
+            SpentPerCent = bot is null ? [] : Purchase.Shares(bot.Purchases),
             Chart = [.. meter.Chart],
         };
         confusions.ForEach(Console.Error.WriteLine);
@@ -107,6 +113,12 @@ public sealed record BotFigures
     public int Confusions { get; init; }
 
     public double SpeedOverRealTime { get; init; }
+
+    /// <summary>When each kind of thing began its turn as the one the coins went to.</summary>
+    public List<string> BottleneckTurns { get; init; } = [];
+
+    /// <summary>For each city, the share of the coins spent on each kind of thing.</summary>
+    public Dictionary<string, Dictionary<string, double>> SpentPerCent { get; init; } = [];
 
     public IncomeSample[] Chart { get; init; } = [];
 }

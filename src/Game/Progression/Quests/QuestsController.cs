@@ -172,7 +172,13 @@ public sealed class QuestsController : Component
         CheckOnArrive();
     }
 
-    public void RefreshRewards() => rewardButtonAnimator.SetTrigger("RewardsShow");
+    /// <summary>Called by the completion animation a moment in: brings the reward button in, if a reward still waits.</summary>
+    public void RefreshRewards()
+    {
+        // A reward claimed in that moment, or a quest that earned none, must not bring up a button that opens nothing.
+        if (Quests.RewardQueue > 0)
+            rewardButtonAnimator.SetTrigger("RewardsShow");
+    }
 
     public void RefreshRewardButtonCurrency()
     {
