@@ -99,7 +99,7 @@ public sealed class KorvanePlugin : Component, IKorvane
         if (analyticsManager is null)
             return;
         OnImpressionTrackedEvent?.Invoke(AdUnitFormat, networkName, revenue, currency, title, fullJson);
-        analyticsManager?.ImpressionLevelTrackRevenue(networkName, revenue, currency, title, "impression");
+        analyticsManager.ImpressionLevelTrackRevenue(networkName, revenue, currency, title, "impression");
     }
 
     public string? GetUserIds() => korvaneAds?.GetUserIds();

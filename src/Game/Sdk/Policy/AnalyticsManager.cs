@@ -14,13 +14,11 @@ public static class AnalyticsManager
     static BufferedEvent? bufferedEvent;
     static string? bufferedEventKey;
 
-    public static string videoAdsKey => VideoAdsKey;
-
     /// <summary>Rewarded adverts watched since the last event.</summary>
     public static int VideoAdsWatched
     {
-        get => StoredSettings.GetInt(videoAdsKey);
-        set => StoredSettings.SetInt(videoAdsKey, value);
+        get => StoredSettings.GetInt(VideoAdsKey);
+        set => StoredSettings.SetInt(VideoAdsKey, value);
     }
 
     public static void LogEvent(string key, Dictionary<string, object>? values = null) => Send(key, values);
@@ -72,8 +70,6 @@ public static class AnalyticsManager
         double bufferedValue
     )
     {
-        public string BufferedValueKey => bufferedValueKey;
-
         public DateTime LastUpdated { get; private set; } = Clock.UtcNow;
 
         public void AddValue(double value)

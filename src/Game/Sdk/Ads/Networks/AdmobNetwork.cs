@@ -29,6 +29,8 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     // they close.
     volatile string? rewardedAdapter;
 
+    bool PaysAtClose => rewardedAdapter == Mediation.AppLovin;
+
     public AdmobNetwork()
     {
         interstitial = new(CreateInterstitial, () => Request("interstitial"));
@@ -183,7 +185,7 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
 
     void HandleRewardBasedVideoRewarded()
     {
-        if (rewardedAdapter == Mediation.AppLovin)
+        if (PaysAtClose)
             return;
         rewardedAdapter = null;
         onComplete?.Invoke();
@@ -194,7 +196,7 @@ public sealed class AdmobNetwork : NetworkSingleton, INetworkInterstitial, INetw
     {
         plugin.ExecuteWithDelay(0, () => lastRewardedRequestTime = Clock.RealTime);
         plugin.ExecuteWithDelay(0, onClose);
-        if (rewardedAdapter != Mediation.AppLovin)
+        if (!PaysAtClose)
             return;
         rewardedAdapter = null;
         onComplete?.Invoke();
