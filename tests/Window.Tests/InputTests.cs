@@ -11,7 +11,6 @@ public sealed class InputTests : WindowTest
     public InputTests(VirtualScreen screen)
     {
         this.screen = screen;
-        Stage.Create("Events").Add<UiEventSystem>();
         window = screen.FindWindow(Title);
         screen.Do($"windowfocus --sync {window} mousemove --window {window} 50 40");
         StepFrames(2);

@@ -100,8 +100,6 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreenPoint(Vector3 world) => WorldToViewportPoint(world) * ViewportToPixels;
 
-    public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(screen / ViewportToPixels);
-
     /// <summary>The line of sight through a point, starting on the near plane.</summary>
     public Ray ViewportPointToRay(Vector2 viewport)
     {

@@ -17,7 +17,8 @@ sealed class InputRouter : FrameSystem
 
     public HeldSet<int> Pointers { get; } = new();
 
-    public float DragThreshold { get; set; } = UiEventSystem.DefaultDragThreshold;
+    /// <summary>How many pixels a held pointer must move before it drags.</summary>
+    public const float DragThreshold = 8;
 
     /// <summary>The control that was pressed last, which is the one that hears typing.</summary>
     public Selectable? Selected

@@ -12,7 +12,7 @@ sealed class Twist(Vector2 centre)
     {
         // The fingers come down only once they turn, or a plain right click would pass for a tap.
         var travel = position.X - centre.X;
-        if (fingers is [] && Math.Abs(travel) >= InputRouter.Current.DragThreshold)
+        if (fingers is [] && Math.Abs(travel) >= InputRouter.DragThreshold)
             Begin();
         if (fingers is not [var first, var second])
             return;

@@ -18,7 +18,6 @@ public sealed class CameraTests : EngineTest
 
         Assert.True(screen.X > Screen.Width / 2, "looking north-east, +x is to the right");
         Assert.Equal(0, Vector2.Distance(screen.XY(), drawnAt), 0.01);
-        Assert.Equal(0, Vector3.Distance(point, camera.ScreenToWorldPoint(screen)), 0.001);
         Assert.Equal(0, Vector3.Distance(point, camera.ScreenPointToRay(screen.XY()).AtHeight(0)!.Value), 0.001);
     }
 

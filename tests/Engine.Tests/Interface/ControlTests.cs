@@ -96,7 +96,7 @@ public sealed class ControlTests : InterfaceTest
     [Fact]
     public void A_text_input_is_edited_only_while_selected()
     {
-        var (hint, input) = (new Label(), new TextInput { Label = new Label(), CharacterLimit = 6 });
+        var (hint, input) = (new Label(), new TextInput { Label = new Label() });
         input.Placeholder = hint;
         var box = Element(Root, 100, 20, new Image(), input);
         Element(box, 100, 20, input.Label);
@@ -115,7 +115,7 @@ public sealed class ControlTests : InterfaceTest
         Runtime.Step();
 
         Assert.Equal(
-            ("ab<b>c", false, false, false),
+            ("ab<b>morec", false, false, false),
             (input.Text, input.Label.ReadsMarks, hint.Enabled, Keyboard.WantsText)
         );
     }

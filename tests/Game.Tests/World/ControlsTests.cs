@@ -140,7 +140,6 @@ public sealed class ControlsTests
         );
         var raycaster = root.Add(new ClickRaycaster { maxDistance = 500, usePriority = true });
         Stage.Add(root);
-        Stage.Create("Events").Add<UiEventSystem>();
 
         var sheet = Part<Image>(LiveCanvas());
         sheet.UiRect.Stretch();

@@ -137,6 +137,3 @@ public sealed class PaceMeter
             stuck++;
     }
 }
-
-/// <summary>Coins per minute at one minute of play.</summary>
-public sealed record IncomeSample(double Minute, double Taken, double Shown);

@@ -13,9 +13,6 @@ public sealed class ParticleEmitter : Component
     [Authored]
     public ParticleStyle Style { get; set; } = new();
 
-    [Authored]
-    public bool PlaysWhenEnabled { get; set; } = true;
-
     /// <summary>The emitters that are enabled and active in the scene.</summary>
     public static ReadOnlySpan<ParticleEmitter> Active => CollectionsMarshal.AsSpan(Simulator.Emitters);
 
@@ -51,8 +48,7 @@ public sealed class ParticleEmitter : Component
     protected override void WhenEnabled()
     {
         Simulator.Emitters.Add(this);
-        if (PlaysWhenEnabled)
-            Play();
+        Play();
     }
 
     protected override void WhenDisabled()

@@ -1,6 +1,6 @@
 namespace Engine.Interface;
 
-/// <summary>A value in a range, shown by a fill and a handle that span their parents and set by pointing along it.</summary>
+/// <summary>A value in a range, shown by a fill that spans its parent and set by pointing along it.</summary>
 public sealed class Slider : Selectable, IDragHandler
 {
     [Authored]
@@ -11,9 +11,6 @@ public sealed class Slider : Selectable, IDragHandler
 
     [Authored]
     public UiRect? FillRect { get; set; }
-
-    [Authored]
-    public UiRect? HandleRect { get; set; }
 
     [Authored]
     public Signal<float> OnValueChanged { get; } = new();
@@ -40,7 +37,7 @@ public sealed class Slider : Selectable, IDragHandler
 
     public void WhenDragged(PointerEvent pointer)
     {
-        var track = (HandleRect ?? FillRect)?.Parent as UiRect ?? UiRect;
+        var track = FillRect?.Parent as UiRect ?? UiRect;
         var along = (track.ScreenToLocal(pointer.Position).X - track.Rect.X) / track.Rect.Width;
         if (IsInteractable && float.IsFinite(along))
             Value = float.Lerp(MinValue, MaxValue, along);
@@ -56,7 +53,5 @@ public sealed class Slider : Selectable, IDragHandler
     {
         var along = MaxValue > MinValue ? Math.Clamp((Value - MinValue) / (MaxValue - MinValue), 0, 1) : 0;
         FillRect?.AnchorMax = FillRect.AnchorMax with { X = along };
-        HandleRect?.AnchorMin = HandleRect.AnchorMin with { X = along };
-        HandleRect?.AnchorMax = HandleRect.AnchorMax with { X = along };
     }
 }

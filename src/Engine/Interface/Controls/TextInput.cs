@@ -18,9 +18,6 @@ public sealed class TextInput : Selectable, ITypingHandler
     [Authored]
     public Graphic? Placeholder { get; set; }
 
-    [Authored]
-    public int CharacterLimit { get; set; } = int.MaxValue;
-
     /// <summary>Whether Enter starts a new line rather than ending the edit.</summary>
     [Authored]
     public bool IsMultiline { get; set; }
@@ -42,10 +39,7 @@ public sealed class TextInput : Selectable, ITypingHandler
     public void WhenTyped(string text)
     {
         foreach (var character in text.EnumerateRunes())
-            if (
-                characters.Count < CharacterLimit
-                && (!Rune.IsControl(character) || (IsMultiline && character.Value == '\n'))
-            )
+            if (!Rune.IsControl(character) || (IsMultiline && character.Value == '\n'))
                 characters.Insert(caret++, character);
         ShowText();
     }
