@@ -11,6 +11,4 @@ public static class Keyboard
     static HeldSet<Key> Keys => InputRouter.Current.Keys;
 
     public static bool WentDown(Key key) => Keys.WentDown.Contains(key);
-
-    public static bool IsHeld(Key key) => Keys.Held.Contains(key);
 }

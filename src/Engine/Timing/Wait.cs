@@ -25,8 +25,6 @@ public readonly struct Wait
     /// <summary>Runs the steps as a part of the waiting routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
-
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
     /// <summary>Asks at once and then every frame; costs no frame when the condition already holds.</summary>

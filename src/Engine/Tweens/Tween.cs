@@ -35,9 +35,6 @@ public abstract class Tween
     public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> apply) =>
         new ValueTween<Vector2>(() => from, to, seconds, Vector2.Lerp, apply);
 
-    public static Tween Value(Colour from, Colour to, float seconds, Action<Colour> apply) =>
-        new ValueTween<Colour>(() => from, to, seconds, Colour.Lerp, apply);
-
     public static Tween Delay(float seconds, Action action) =>
         new Sequence().AppendInterval(seconds).OnComplete(action);
 

@@ -67,7 +67,7 @@ public sealed class PointerTests : InterfaceTest
         InputQueue.PointerUp(Middle);
         Runtime.StepFor(0.1);
 
-        Assert.Equal((SelectionState.Highlighted, 0), (button.State, Touches.Count));
+        Assert.Equal((SelectionState.Highlighted, 0), (button.State, InputRouter.Current.Pointers.Held.Count));
     }
 
     [Fact]
@@ -106,11 +106,11 @@ public sealed class PointerTests : InterfaceTest
         InputQueue.PressKey(Key.Escape);
         InputQueue.KeyDown(Key.Left);
         Runtime.Step();
-        Assert.True(Keyboard.WentDown(Key.Escape) && !Keyboard.IsHeld(Key.Escape));
+        Assert.True(Keyboard.WentDown(Key.Escape) && !InputRouter.Current.Keys.Held.Contains(Key.Escape));
 
         InputQueue.KeyDown(Key.Left);
         Runtime.Step();
-        Assert.True(Keyboard.IsHeld(Key.Left) && !Keyboard.AnyWentDown);
+        Assert.True(InputRouter.Current.Keys.Held.Contains(Key.Left) && !Keyboard.AnyWentDown);
     }
 
     sealed class Recorder
