@@ -2,10 +2,10 @@ using Data.Users;
 using Game.UI;
 using static Data.Users.WalletInfo;
 
-namespace Content.Interface.Store;
+namespace Game.PurchasesShop;
 
 /// <summary>The crystals in the wallet, for a window that covers the HUD's own counter.</summary>
-sealed class CrystalBalance : Component
+public sealed class CrystalBalance : Component
 {
     [Authored]
     internal PriceField amount = null!;
