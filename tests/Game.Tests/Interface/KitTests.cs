@@ -1,5 +1,7 @@
 using Content.Interface;
+using Content.Interface.Tutorials;
 using Game.Tests.Foundation;
+using Korvane.Clients;
 using static Content.Interface.Buttons;
 using static Content.Interface.Frames;
 using static Content.Interface.Gauges;
@@ -99,6 +101,32 @@ public sealed class KitTests
             box.Runtime.Step();
 
             Assert.Equal(new Rect(x, y, width, height), bar.UiRect.ScreenRect);
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_guide_keeps_clear_of_a_banner_on_her_edge_and_goes_back_when_it_goes(bool atBottom) =>
+        Sandbox.Run(box =>
+        {
+            box.Runtime.ScreenSize = (540, 960);
+            var guide = (atBottom ? Guide.Standing() : Guide.Overhead()).Clone(ScreenCanvas(0).Clone().Transform);
+            guide.Show("Welcome! This empty hall is your salon now. Tap the plot to open a hair studio.");
+            var strip = Shape(skin: null, Colour.Black).Tall(56).Docked(Alignment.Bottom);
+            var banner = ScreenCanvas(1, strip).As(new AdvertBanner { strip = strip.UiRect }).Clone();
+            banner.Dock(atBottom);
+            box.Runtime.StepFor(1);
+            var bubble = guide.messageField.ScreenRect;
+
+            Assert.False(bubble.Intersect(banner.ScreenRect).Size.Y > 0, $"{bubble} under {banner.ScreenRect}");
+            Assert.InRange(bubble.Max.Y, 0, 960);
+
+            banner.SceneObject.SetActive(false);
+            box.Runtime.Step();
+            var rest = guide.messageField.ScreenRect;
+            Assert.Equal(atBottom ? -1 : 1, MathF.Sign(rest.Y - bubble.Y));
+            box.Runtime.Step();
+            Assert.Equal(rest, guide.messageField.ScreenRect);
         });
 
     [Fact]

@@ -118,7 +118,12 @@ public sealed class ShoppingTests : Playthrough
             Buy(player, "no_ads");
             player.TapOffer("tickets_small");
 
-            Assert.Equal("Not enough crystals", player.Expect<NotePopup>().message.Text);
+            var note = player.Expect<NotePopup>();
+            player.Game.Wait(0.5);
+            var tapped = Card("tickets_small")!.FindInChildren<Button>()!.UiRect.ScreenRect;
+            var covered = note.field.ScreenRect.Intersect(tapped);
+            Assert.Equal("Not enough crystals", note.message.Text);
+            Assert.Equal(0, covered.Width * covered.Height);
             Assert.Equal((14, 0, false), (Crystals, User.Wallet[MoneyType.Ticket], User.Keys.HasKey("tickets_small")));
         });
 

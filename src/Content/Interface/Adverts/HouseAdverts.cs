@@ -99,7 +99,14 @@ static class HouseAdverts
             .Pinned(Alignment.Centre);
         var strip = Shape(skin: null, product.Deep)
             .Touchable()
-            .Holding(content)
+            .Clipped()
+            .Holding(
+                Shape(IconSet.Get("house_rays"), product.Bright.WithAlpha(0.25f)).Sized(420).Pinned(Alignment.Centre),
+                Shape(Skins.Glow, product.Bright.WithAlpha(0.6f)).Sized(360, 90).Pinned(Alignment.Centre),
+                Shape(skin: null, product.Bright).Tall(2).Docked(Alignment.Top),
+                Shape(skin: null, product.Bright).Tall(2).Docked(Alignment.Bottom),
+                content
+            )
             .Tall(BannerHeight)
             .Docked(Alignment.Bottom);
         return ScreenCanvas(CanvasOrder.Note + 1, strip)

@@ -1,3 +1,4 @@
+using Content.Interface.Hud;
 using Korvane.Windows;
 using Korvane.Windows.Default;
 
@@ -12,9 +13,9 @@ static class CommonWindows
     static NotePopup Note()
     {
         var note = new NotePopup { type = WindowsController.WindowType.Panel, message = BodyText() };
-        var bubble = SpeechBubble(note.message).AtMost(width: 220).Pinned(Alignment.Centre);
+        var bubble = SpeechBubble(note.message).AtMost(width: 220).Edged().Pinned(Alignment.Centre);
         note.field = bubble.UiRect;
-        note.additionalAnimators = [bubble.Having(new KeptOnScreen()).As(Popping())];
+        note.additionalAnimators = [bubble.Having(new KeptOnScreen { standOff = 24 }).As(Popping())];
         note.canvas = ScreenCanvas(CanvasOrder.Note, bubble).Untouchable().Named(nameof(NotePopup));
         return note.canvas.As(note);
     }

@@ -82,7 +82,7 @@ static class ConsentPages
         var shield = new KeyShield();
         shield.OnEscape.Bind(dialog.Hide);
         var body = Column(
-                ScrollList(Column(dialog.text.Aligned(Alignment.TopLeft))),
+                Well(ScrollList(Column(dialog.text.Aligned(Alignment.TopLeft)))).Padded(Theme.Gap).FlexibleHeight(),
                 PushButton(Tone.Mint, dialog.button).Calling(dialog.Hide).Named("Confirm")
             )
             .FlexibleHeight();

@@ -1,3 +1,4 @@
+using Content.Models;
 using Korvane.Cheats;
 
 namespace Content.Interface.Diagnostics;
@@ -12,17 +13,10 @@ static class DeveloperConsole
 
     static CheatsPopup Build()
     {
-        var console = new CheatsPopup { title = HeadingText().InSize(17) };
-        console.tabsField = Grid(3, PushButton(Tone.Cream, TagText().Wrapping()).Padded(Theme.TightGap, 0)).Transform;
-        var page = Column(console.tabsField, console.title, Area(Buttons(), Text(), Graph()).FlexibleHeight())
-            .Padded(Theme.WideGap);
-        return ScreenCanvas(
-                CanvasOrder.Console,
-                Shape(skin: null, Theme.Paper).Stretched().Touchable(),
-                page.Stretched()
-            )
-            .Named(nameof(CheatsPopup))
-            .As(console);
+        var console = new CheatsPopup { title = TitleText() };
+        console.tabsField = Grid(4, PushButton(Tone.Cream, TagText().Wrapping()).Padded(Theme.TightGap, 0)).Transform;
+        var page = Column(console.tabsField, Area(Buttons(), Text(), Graph()).FlexibleHeight()).Spaced(Theme.WideGap);
+        return TallFrame(CanvasOrder.Console, console.title, page, Tone.Violet).Named(nameof(CheatsPopup)).As(console);
     }
 
     static ButtonsField Buttons() =>
@@ -43,9 +37,23 @@ static class DeveloperConsole
         };
         node.graphic.Pinned(Alignment.Centre).Holding(node.comment.Pinned(Alignment.Bottom, y: Theme.WideGap)).As(node);
         var page = new GraphField { commentText = BodyText().Tinted(Theme.Paper).Aligned(Alignment.BottomLeft) };
-        return Shape(Skins.Rounded(Skins.CardRadius), Theme.Ink)
-            .Holding(page.commentText.Stretched(Theme.Gap), node)
-            .Stretched()
-            .As(page);
+        var line = Shape(skin: null, Palette.Rose).Named("Line").Hidden();
+        line.UiRect.Pivot = new(0, 0.5f);
+        var trace = Area(line).Named("Trace").Stretched();
+        var graph = Shape(Skins.Rounded(Skins.CardRadius), Theme.Ink)
+            .Holding(Level(1 / 12f), Level(0.5f), Level(11 / 12f), trace, page.commentText.Stretched(Theme.Gap), node)
+            .Stretched();
+        trace.As(new GraphTrace { line = line, graph = graph.UiRect });
+        return graph.As(page);
+    }
+
+    // A faint line across the graph at a share of its height: the lowest and highest points sit on the outer two.
+    static Image Level(float share)
+    {
+        var line = Shape(skin: null, Colour.White.WithAlpha(0.14f)).Named("Level").Stretched();
+        var rect = line.AsRect();
+        (rect.AnchorMin, rect.AnchorMax) = (new(0, share), new(1, share));
+        rect.SetOffsets(new(Theme.Gap, -0.5f), new(-Theme.Gap, 0.5f));
+        return line;
     }
 }

@@ -42,6 +42,25 @@ public static class Frames
         return frame;
     }
 
+    /// <summary>A card as tall as the window less a margin, for pages that fill whatever room they are given.</summary>
+    public static Canvas TallFrame(int order, Label title, Component body, Tone tone)
+    {
+        const float Width = 344;
+        const float Margin = 14;
+        var backdrop = Shape(skin: null, Theme.Dimmed).Named("Backdrop").Stretched().Touchable();
+        var inside = Column(body.FlexibleHeight())
+            .Named("Body")
+            .Padded(new Insets(Theme.WideGap, 20, Theme.WideGap, Theme.WideGap))
+            .FlexibleHeight();
+        var panel = Column(Header(title, Width, tone), inside).Named("Panel").Spaced(0).Stretched();
+        var rect = panel.AsRect();
+        (rect.AnchorMin, rect.AnchorMax) = (new(0.5f, 0), new(0.5f, 1));
+        rect.SetOffsets(new(-Width / 2, Margin), new(Width / 2, -Margin));
+        Back(panel, Skins.Shadowed(Skins.WindowRadius, Skins.WindowShadow, darkness: 0.45f), Theme.Paper).Overhang =
+            Skins.WindowShadow;
+        return ScreenCanvas(order, backdrop, panel);
+    }
+
     static Frame Window(int order, Colour behind, float width, Label? title, Action? close, Component body, Tone tone)
     {
         var backdrop = Shape(skin: null, behind).Named("Backdrop").Stretched().Touchable();

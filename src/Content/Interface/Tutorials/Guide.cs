@@ -60,7 +60,13 @@ static class Guide
         box.messageField = bubble.UiRect;
         var row = Row(Icon("guide", portrait), bubble).Wide(Width).Named(Motions.Body);
         var entrance = AnimationClip.Once(0.3f).Scale(Motions.Body, [(0, 0.8f), (1, 1, Ease.OutBack)]);
-        return Layers(row).Named("Guide").Untouchable().Playing("Enter", entrance).Hidden().As(box);
+        return Layers(row)
+            .Named("Guide")
+            .Untouchable()
+            .Playing("Enter", entrance)
+            .Having(new ClearOfBanners())
+            .Hidden()
+            .As(box);
     }
 
     static Image Tail(Colour colour, float x)

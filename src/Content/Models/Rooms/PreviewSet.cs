@@ -69,7 +69,10 @@ static class PreviewSet
     {
         var station = Stations.Of(design).At(z: StationPose.Of(design.Trade).WallDistance);
         return Model.Of(
-            design.Floor(new(Width, Width)),
+            // Deep enough in front that no window shape shows where the floor ends.
+            design.Floor(new(Width, 2 * Width)),
+            design.Plant().At(x: 3.4f, z: 4.4f),
+            design.Plant().At(x: -1.8f, z: 5.2f),
             Model
                 .Of(
                     design.Wall(Bays, Width),
