@@ -1,4 +1,5 @@
 using Content.Cities;
+using Content.Models.Vehicles;
 using Game.Buildings;
 using Game.Cars;
 using Game.Pedestrians;
@@ -66,13 +67,14 @@ public sealed class CityTests : Playthrough
                 .Find<ParkingObject>()!
                 .linesContainer.Children.SelectMany(line => line.Children)
                 .Where(bay => bay.SceneObject.Name != "exit");
+            var getOut = Vehicles.Car().customerSpawnOffset;
             Vector3[] places =
             [
                 anchors.CustomerExit.Position,
                 anchors.BusStop.Position + anchors.BusStop.Right * 2.5f,
                 cars.VipPlace.Position + cars.VipPlace.Right,
                 cars.UndergroundCustomerPlace.Position,
-                .. bays.Select(bay => bay.Position + bay.Right * 0.95f),
+                .. bays.Select(bay => bay.Position + bay.Forward * getOut.X + bay.Right * getOut.Y),
                 .. rooms.Select(room => room.Enter.Position),
                 .. rooms.SelectMany(room => room.Workers).Select(worker => worker.InteractPoint.Position),
             ];

@@ -128,8 +128,10 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
         foreach (var (index, spot) in plan.Bays(line).Index())
         {
             var bay = lane.Place(paint.ToObject("Bay", castsShadow: false), spot);
-            // Narrower than a car, to leave a way between two parked ones.
-            yard.AddObstacle(spot, 1, BayLength - 0.3f);
+            // The bays of a row join into one block from the lane's edge to the next line's noses, so people keep
+            // to the lanes, in sight, and never squeeze between parked cars.
+            var (block, depth) = BayBlock(spot);
+            yard.AddObstacle(block, BayWidth, depth);
             if (line == 0 && index < FirstBays)
                 continue;
             var bed = yard.Place(beds[(index / 2 + line) % beds.Length].ToObject("Flower bed"), spot.Facing(0));
