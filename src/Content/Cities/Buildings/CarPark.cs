@@ -262,8 +262,11 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
             Flat(Outline.Text("VIP", 0.7f), Palette.Gold),
             Flat(Outline.Star(0.3f), Palette.Gold).At(x: 1.6f).Paired()
         );
+        // Where the guests from a line cross the back aisle on their way to the salon.
+        var crossing = Plate(0.38f, 2.2f, Palette.RoadPaint).Row(5, x: 0.72f);
         return Model
             .Of(arrows.Select(spot => arrow.Turned(spot.Yaw).At(spot.Position)))
+            .With(Enumerable.Range(0, plan.Lines).Select(line => crossing.At(Line(line), 0, plan.BackAisle)))
             .With(vip.At(plan.VipPlace.Position))
             .At(y: 0.005f);
     }
