@@ -90,6 +90,28 @@ public sealed class CityTests : Playthrough
 
     [Theory]
     [MemberData(nameof(Cities))]
+    public void Guests_get_out_onto_the_lane_and_never_walk_between_parked_cars(string city) =>
+        PlayFullSalon(city, game =>
+        {
+            var getOut = Vehicles.Car().customerSpawnOffset;
+            var bays = Stage
+                .Find<ParkingObject>()!
+                .linesContainer.Children.SelectMany(line => line.Children)
+                .Where(bay => bay.SceneObject.Name != "exit")
+                .ToList();
+            Assert.NotEmpty(bays);
+            foreach (var bay in bays)
+            {
+                var door = bay.Position + bay.Forward * getOut.X + bay.Right * getOut.Y;
+                Assert.True(WalkableFloor.TrySample(door, 0.05f, out _), $"Nobody can get out at {door}.");
+                // Beside the car, and beyond its nose, where the next car along or the next line would hide a walker.
+                foreach (var hidden in new[] { bay.Position + bay.Right * 0.95f, bay.Position + bay.Forward * 1.45f })
+                    Assert.False(WalkableFloor.TrySample(hidden, 0.05f, out _), $"People may walk at {hidden}.");
+            }
+        });
+
+    [Theory]
+    [MemberData(nameof(Cities))]
     public void The_widest_view_shows_neither_the_edge_of_the_world_nor_a_car_appearing(string city) =>
         PlayFullSalon(city, game =>
         {
