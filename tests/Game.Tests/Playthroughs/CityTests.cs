@@ -63,10 +63,6 @@ public sealed class CityTests : Playthrough
         {
             var (anchors, cars) = (game.World.WorldObjectInfo, game.World.CarsController);
             var rooms = Stage.FindAll<BuildingObject>().Where(building => building.Workers.Length > 0).ToList();
-            var bays = Stage
-                .Find<ParkingObject>()!
-                .linesContainer.Children.SelectMany(line => line.Children)
-                .Where(bay => bay.SceneObject.Name != "exit");
             var getOut = Vehicles.Car().customerSpawnOffset;
             Vector3[] places =
             [
@@ -74,7 +70,7 @@ public sealed class CityTests : Playthrough
                 anchors.BusStop.Position + anchors.BusStop.Right * 2.5f,
                 cars.VipPlace.Position + cars.VipPlace.Right,
                 cars.UndergroundCustomerPlace.Position,
-                .. bays.Select(bay => bay.Position + bay.Forward * getOut.X + bay.Right * getOut.Y),
+                .. Bays().Select(bay => bay.Position + bay.Forward * getOut.X + bay.Right * getOut.Y),
                 .. rooms.Select(room => room.Enter.Position),
                 .. rooms.SelectMany(room => room.Workers).Select(worker => worker.InteractPoint.Position),
             ];
@@ -94,11 +90,7 @@ public sealed class CityTests : Playthrough
         PlayFullSalon(city, game =>
         {
             var getOut = Vehicles.Car().customerSpawnOffset;
-            var bays = Stage
-                .Find<ParkingObject>()!
-                .linesContainer.Children.SelectMany(line => line.Children)
-                .Where(bay => bay.SceneObject.Name != "exit")
-                .ToList();
+            var bays = Bays();
             Assert.NotEmpty(bays);
             foreach (var bay in bays)
             {
@@ -154,6 +146,14 @@ public sealed class CityTests : Playthrough
             play(player.Game);
         });
     }
+
+    static List<Transform> Bays() =>
+        [
+            .. Stage
+                .Find<ParkingObject>()!
+                .linesContainer.Children.SelectMany(line => line.Children)
+                .Where(bay => bay.SceneObject.Name != "exit"),
+        ];
 
     static IEnumerable<Vector2> Wheels(Car car)
     {
