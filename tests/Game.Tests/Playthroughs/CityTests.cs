@@ -1,4 +1,5 @@
 using Content.Cities;
+using Content.Models.Vehicles;
 using Game.Buildings;
 using Game.Cars;
 using Game.Pedestrians;
@@ -62,17 +63,14 @@ public sealed class CityTests : Playthrough
         {
             var (anchors, cars) = (game.World.WorldObjectInfo, game.World.CarsController);
             var rooms = Stage.FindAll<BuildingObject>().Where(building => building.Workers.Length > 0).ToList();
-            var bays = Stage
-                .Find<ParkingObject>()!
-                .linesContainer.Children.SelectMany(line => line.Children)
-                .Where(bay => bay.SceneObject.Name != "exit");
+            var getOut = Vehicles.Car().customerSpawnOffset;
             Vector3[] places =
             [
                 anchors.CustomerExit.Position,
                 anchors.BusStop.Position + anchors.BusStop.Right * 2.5f,
                 cars.VipPlace.Position + cars.VipPlace.Right,
                 cars.UndergroundCustomerPlace.Position,
-                .. bays.Select(bay => bay.Position + bay.Right * 0.95f),
+                .. Bays().Select(bay => bay.Position + bay.Forward * getOut.X + bay.Right * getOut.Y),
                 .. rooms.Select(room => room.Enter.Position),
                 .. rooms.SelectMany(room => room.Workers).Select(worker => worker.InteractPoint.Position),
             ];
@@ -84,6 +82,24 @@ public sealed class CityTests : Playthrough
                         && WalkableFloor.Connects(onFloor, anchors.SalonEnter.Position)
                 )
             );
+        });
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void Guests_get_out_onto_the_lane_and_never_walk_between_parked_cars(string city) =>
+        PlayFullSalon(city, game =>
+        {
+            var getOut = Vehicles.Car().customerSpawnOffset;
+            var bays = Bays();
+            Assert.NotEmpty(bays);
+            foreach (var bay in bays)
+            {
+                var door = bay.Position + bay.Forward * getOut.X + bay.Right * getOut.Y;
+                Assert.True(WalkableFloor.TrySample(door, 0.05f, out _), $"Nobody can get out at {door}.");
+                // Beside the car, and beyond its nose, where the next car along or the next line would hide a walker.
+                foreach (var hidden in new[] { bay.Position + bay.Right * 0.95f, bay.Position + bay.Forward * 1.45f })
+                    Assert.False(WalkableFloor.TrySample(hidden, 0.05f, out _), $"People may walk at {hidden}.");
+            }
         });
 
     [Theory]
@@ -130,6 +146,14 @@ public sealed class CityTests : Playthrough
             play(player.Game);
         });
     }
+
+    static List<Transform> Bays() =>
+        [
+            .. Stage
+                .Find<ParkingObject>()!
+                .linesContainer.Children.SelectMany(line => line.Children)
+                .Where(bay => bay.SceneObject.Name != "exit"),
+        ];
 
     static IEnumerable<Vector2> Wheels(Car car)
     {

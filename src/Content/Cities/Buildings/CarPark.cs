@@ -79,8 +79,20 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
     /// <summary>The carpet that is rolled out while the limousine waits.</summary>
     public SceneObject AddCarpetTo(SceneObject parent)
     {
-        var post = Cylinder(0.04f, 0.7f, Palette.Gold, sides: 6).With(Sphere(0.08f, Palette.Gold, 6).At(y: 0.72f));
-        var carpet = Model.Of(Plate(3.2f, 1, Palette.Cherry).At(y: 0.035f), post.Grid(2, 2, 3.2f, 1));
+        var post = Model.Of(
+            Cylinder(0.12f, 0.05f, Palette.Gold, sides: 10),
+            Cylinder(0.04f, 0.7f, Palette.Gold, sides: 6),
+            Sphere(0.08f, Palette.Gold, 6).At(y: 0.72f)
+        );
+        // Across the ends only: the guest steps straight over the carpet from the car.
+        var rope = Tube(0.035f, Palette.Cherry.Shaded(0.25f), [(0, 0.64f, -0.5f), (0, 0.5f, 0), (0, 0.64f, 0.5f)], 4);
+        var carpet = Model.Of(
+            Plate(3.2f, 1, Palette.Gold).At(y: 0.033f),
+            Plate(3.04f, 0.84f, Palette.Cherry).At(y: 0.036f),
+            Plate(3.04f, 0.05f, Palette.Cherry.Lighter(0.2f)).Row(2, z: 0.6f).At(y: 0.038f),
+            post.Grid(2, 2, 3.2f, 1),
+            rope.Row(2, x: 3.2f)
+        );
         return parent.Place(
             carpet.ToObject("VIP carpet", castsShadow: false),
             new(plan.VipPlace.X, plan.LayBy.Max.Y + 0.8f)
@@ -128,8 +140,10 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
         foreach (var (index, spot) in plan.Bays(line).Index())
         {
             var bay = lane.Place(paint.ToObject("Bay", castsShadow: false), spot);
-            // Narrower than a car, to leave a way between two parked ones.
-            yard.AddObstacle(spot, 1, BayLength - 0.3f);
+            // The bays of a row join into one block from the lane's edge to the next line's noses, so people keep
+            // to the lanes, in sight, and never squeeze between parked cars.
+            var (block, depth) = BayBlock(spot);
+            yard.AddObstacle(block, BayWidth, depth);
             if (line == 0 && index < FirstBays)
                 continue;
             var bed = yard.Place(beds[(index / 2 + line) % beds.Length].ToObject("Flower bed"), spot.Facing(0));
@@ -190,13 +204,27 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
                         )
                         .Paired()
                 ),
-                Decal(0.8f, 0.5f, Palette.Navy).Row((int)(GarageLength / 1.2f), x: 1.2f).At(y: 1)
+                Model
+                    .Of(
+                        Decal(0.94f, 0.64f, Palette.White),
+                        Decal(0.8f, 0.5f, Palette.Navy).Gradient(Palette.Navy, Palette.Cobalt).At(z: Layer),
+                        Decal(0.05f, 0.5f, Palette.White).Row(3, x: 0.2f).At(z: 2 * Layer)
+                    )
+                    .Row((int)(GarageLength / 1.2f), x: 1.2f)
+                    .At(y: 1)
             ),
+            SoftBlock(GarageWidth + 0.12f, 0.2f, GarageLength + 0.12f, Palette.Kerb),
             FlatRoof(GarageWidth, GarageLength, Palette.Cobalt, Palette.Grass)
                 .Scaled(y: 0.6f)
                 .At(y: GarageHeight - 0.03f),
             Greenery.Flowers(1.2f, GarageLength - 2, Palette.Rose, Palette.White).At(y: GarageHeight),
-            StreetFurniture.Signpost("P", Palette.Cobalt).At(z: GarageLength / 2 - 0.1f)
+            Greenery.Bush.Scaled(0.6f).At(0.75f, GarageHeight, 0.7f - GarageLength / 2),
+            Greenery.FloweringBush(Palette.Gold).Scaled(0.6f).At(-0.75f, GarageHeight, 0.7f - GarageLength / 2),
+            // Its post stands inside the building, so the sign rises clear of the roof garden.
+            StreetFurniture
+                .Signpost("P", Palette.Cobalt)
+                .Scaled(0.8f)
+                .At(y: GarageHeight - 1.1f, z: GarageLength / 2 - 0.4f)
         );
 
     Model Markings()
@@ -234,8 +262,11 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
             Flat(Outline.Text("VIP", 0.7f), Palette.Gold),
             Flat(Outline.Star(0.3f), Palette.Gold).At(x: 1.6f).Paired()
         );
+        // Where the guests from a line cross the back aisle on their way to the salon.
+        var crossing = Plate(0.38f, 2.2f, Palette.RoadPaint).Row(5, x: 0.72f);
         return Model
             .Of(arrows.Select(spot => arrow.Turned(spot.Yaw).At(spot.Position)))
+            .With(Enumerable.Range(0, plan.Lines).Select(line => crossing.At(Line(line), 0, plan.BackAisle)))
             .With(vip.At(plan.VipPlace.Position))
             .At(y: 0.005f);
     }

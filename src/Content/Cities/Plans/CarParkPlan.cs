@@ -19,6 +19,9 @@ public sealed record CarParkPlan(int Lines, int BaysPerSide)
     const float RoomToTurn = 2.6f;
     const float GarageOffset = 5.7f;
 
+    // Just behind the boot of the longest car, so a walker at the lane's edge clears every bumper.
+    const float RowFromLane = 1.35f;
+
     public float BackAisle => FrontLane + 2 * RoomToTurn + (BaysPerSide - 1) * BayWidth;
 
     public float GarageLane => Line(Lines - 1) - GarageOffset;
@@ -41,6 +44,16 @@ public sealed record CarParkPlan(int Lines, int BaysPerSide)
         from row in Enumerable.Range(0, BaysPerSide)
         from yaw in new[] { 90, 270 }
         select new Spot(Line(line), BackAisle - RoomToTurn - row * BayWidth, yaw).Ahead(BayOffset);
+
+    /// <summary>
+    /// The ground that a bay keeps people off: the width of the bay, from behind its car to halfway to the next line,
+    /// so the bays of a row join into one block and walkers keep to the lanes.
+    /// </summary>
+    public static (Spot Centre, float Depth) BayBlock(Spot bay)
+    {
+        var depth = LineSpacing / 2 - RowFromLane;
+        return (bay.Ahead(RowFromLane + depth / 2 - BayOffset), depth);
+    }
 
     static Rect Drive(float x) => Area(x - HalfLane - 0.1f, 0, x + HalfLane + 0.1f, FrontLane);
 }

@@ -11,6 +11,9 @@ public sealed record CityLook
     /// <summary>Round the salon.</summary>
     public Colour Lawn { get; init; } = Palette.Grass;
 
+    /// <summary>Of the bands that mowing leaves on the lawn round the salon; none where the lawn is plain.</summary>
+    public Colour? LawnStripes { get; init; }
+
     public required Colour Pavement { get; init; }
 
     public required Colour Paving { get; init; }

@@ -92,16 +92,30 @@ static class MapleStreet
         new()
         {
             Ground = Palette.Grass,
+            LawnStripes = Palette.Grass.Lighter(0.07f),
             Pavement = Palette.Pavement,
             Paving = Colour.Hex(0xF0D9C0),
             Facade = Colour.Hex(0xFBA9BE),
             Accent = Palette.Rose,
             Wallpaper = Palette.Blush,
             Floor = Palette.Cream,
-            FloorPattern = (column, row) =>
-                (column + row) % 2 == 0 ? Shapes.Plate(1, 1, Colour.Hex(0xEFDFCB)) : Model.Empty,
+            FloorPattern = Tiles,
             Lamp = Lantern(Palette.Plum),
             Trees = [Maple, Lime, Cherry, Lime, Poplar],
             LowLots = Suburb.Lots(),
         };
+
+    /// <summary>Warm tiles in a chessboard, with a rose keystone at every other corner.</summary>
+    static Model Tiles(int column, int row) =>
+        Model.Of(
+            (column + row) % 2 == 0 ? Shapes.Plate(1, 1, Colour.Hex(0xEFDFCB)) : Model.Empty,
+            column % 2 == 0 && row % 2 == 1
+                ? Model
+                    .Of(
+                        Shapes.Plate(0.44f, 0.44f, Palette.Rose.Lighter(0.6f)),
+                        Shapes.Plate(0.2f, 0.2f, Palette.Gold.Lighter(0.2f)).At(y: 0.001f)
+                    )
+                    .At(-0.5f, 0.001f, -0.5f)
+                : Model.Empty
+        );
 }

@@ -12,6 +12,7 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
     const float FlagSize = 1;
     const float PlantSpacing = 2.4f;
     const float TreeShare = 0.6f;
+    const float MowingWidth = 1.4f;
 
     // How far behind itself a tree hides the ground, along x and along z.
     const float TreeShade = 2.6f;
@@ -89,8 +90,22 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
             Flat(open.Within(paving), look.Paving.Shaded(0.08f)).At(y: PavingLevel),
             Flags(),
             Flat(lawn, look.Lawn).At(y: Neighbourhood.LawnLevel),
+            Mowing(lawn),
             Slab(lawn.Border(0.14f), 0.08f, Palette.Kerb).At(y: -0.04f)
         );
+    }
+
+    Model Mowing(Outline lawn)
+    {
+        if (look.LawnStripes is not { } stripes)
+            return Model.Empty;
+        var site = plan.Site;
+        var bands = Enumerable
+            .Range(0, (int)(site.Height / (2 * MowingWidth)) + 1)
+            .Select(band =>
+                Area(site.X, site.Y + 2 * band * MowingWidth, site.Max.X, site.Y + (2 * band + 1) * MowingWidth)
+            );
+        return Flat(bands.ToOutline().Within(lawn), stripes).At(y: Neighbourhood.LawnLevel + 0.002f);
     }
 
     Model Joints()

@@ -85,6 +85,8 @@ public static class Suburb
             Hedge(13).Turned(90).At(x: -5.7f),
             Flowers(1.7f, 0.75f, Palette.Rose, Palette.White).At(0.5f, 0, 2.2f),
             Bush.At(-3.9f, 0, 2.4f),
+            Flowers(1.2f, 0.4f, Palette.Violet, Palette.Butter).At(-3.55f, 0, 1.58f),
+            Slab(Outline.RoundedRectangle(1.3f, 0.5f, 0.1f).Border(0.06f), 0.1f, Palette.White).At(-3.55f, 0, 1.58f),
             FloweringBush(Palette.Butter).At(-4.2f, 0, 5.2f),
             tree.Scaled(1.2f).At(3.8f, 0, -4.4f),
             Poplar.At(-3.6f, 0, -5.8f),

@@ -23,8 +23,9 @@ public static class Vehicles
                 speed = Speed,
                 rotateRadius = TurningRadius,
                 bubblePoint = bubblePoint,
-                // By the back door, at the aisle end of the gap, so the next car along hides nobody getting in or out.
-                customerSpawnOffset = new(-0.95f, 0.95f),
+                // Behind the boot, on the lane: the rows of parked cars are solid, and the next car along would hide
+                // anybody who got out beside it.
+                customerSpawnOffset = new(-1.45f, 0.6f),
             }
         );
     }
