@@ -30,6 +30,10 @@ static class HarbourWalk
                 new(Seaside.Sunbathing(Palette.Rose), 17.5f, 10.4f),
                 new(Palm, -9.2f, 23.6f, 100),
                 new(Seaside.BeachHut(Palette.Sky).Row(2, x: 2.8f), 23, 8),
+                new(Seaside.Crates(Palette.Sky), -8.4f, 29.4f, 20),
+                new(Seaside.Rowboat(Palette.Coral), -13.2f, 23.6f, 65),
+                new(Bench(Palette.Teal), -19.4f, 25.6f, Prop.Square),
+                new(FlowerBed(2.4f, 1, Palette.Sky, Palette.White), -15.4f, 21.4f),
             ],
             Stroll = [new(6.6f, 5), new(6.4f, 17.4f), new(10, 18)],
             Billboard = new(-18.6f, 22, Prop.Square),
@@ -86,7 +90,7 @@ static class HarbourWalk
             Facade = Colour.Hex(0x8EDBD6),
             Accent = Colour.Hex(0x1FA3B8),
             Wallpaper = Palette.PowderBlue,
-            Floor = Palette.Oak.Lighter(0.1f),
+            Floor = Palette.Walnut.Lighter(0.25f),
             FloorPattern = Planks,
             Lamp = GlobeLamp(Palette.Navy),
             Trees = [Palm, Palm.Turned(130).Scaled(0.85f), Poplar, Palm.Turned(250), Cherry],
@@ -100,12 +104,18 @@ static class HarbourWalk
                 },
         };
 
-    /// <summary>Boards three units long, laid in staggered rows.</summary>
+    /// <summary>
+    /// Boards three units long, laid in staggered rows over a dark joint, so the seams between them read as shadow
+    /// rather than as holes in the floor.
+    /// </summary>
     static Model Planks(int column, int row) => Model.Of(2, half =>
         {
             var course = 2 * row + half;
             var board = (int)MathF.Floor((column + course) / 3f);
+            var endsHere = (column + course) % 3 == 2;
             var wood = Colour.Lerp(Palette.Oak, Palette.Birch, 0.55f + 0.45f * Variety.Share(new(board, course)));
-            return Shapes.Plate(1, 0.46f, wood).At(z: half / 2f - 0.25f);
+            return Shapes
+                .Plate(endsHere ? 0.975f : 1, 0.485f, wood)
+                .At(x: endsHere ? -0.0125f : 0, z: half / 2f - 0.25f);
         });
 }

@@ -97,9 +97,68 @@ public static class Seaside
             Sailboat(Palette.Coral).At(-2.7f, 0, 3.2f - depth / 2),
             FishingBoat(Palette.Cherry).At(2.7f, 0, 3.2f - depth / 2),
             Sailboat(Palette.Gold).Turned(70).At(0.5f, 0, depth / 2 - 2.8f),
-            Buoy().At(1.9f - width / 2, 0, depth / 2 - 3.4f)
+            Buoy().At(1.9f - width / 2, 0, depth / 2 - 3.4f),
+            Bollard().Row(3, x: (width - 3) / 2).At(y: 0.16f, z: depth / 2 - 0.3f),
+            Bollard().Turned(90).Row(2, z: depth / 2 - 1.5f).At(width / 2 - 0.3f, 0.16f, -depth / 4 + 0.75f),
+            HarbourLight().At(0.3f - width / 2, 0.16f, 0.3f - depth / 2)
         );
     }
+
+    /// <summary>A stubby iron post for mooring lines, with a coil of rope at its foot.</summary>
+    public static Model Bollard() =>
+        Model.Of(
+            Lathe(Palette.Navy, [(0.17f, 0), (0.15f, 0.32f), (0.22f, 0.36f), (0.2f, 0.44f), (0, 0.46f)], 10),
+            Torus(0.2f, 0.045f, Palette.Birch, sides: 10).At(0.34f, 0.05f, 0.1f)
+        );
+
+    /// <summary>Fish crates stacked on the quay, with a float and a net thrown over the top one.</summary>
+    public static Model Crates(Colour colour) =>
+        Model.Of(
+            Crate(colour),
+            Crate(Palette.Oak).Turned(8).At(0.9f, 0, 0.15f),
+            Crate(colour.Lighter(0.25f)).Turned(-6).At(0.4f, 0.5f, 0.05f),
+            Sphere(0.16f, Palette.Cherry, 8).At(0.4f, 1.12f, 0.05f),
+            RoundedBox(0.8f, 0.05f, 0.7f, Colour.Lerp(Palette.Teal, Palette.Navy, 0.35f), 0.02f)
+                .Rolled(4)
+                .At(0.4f, 1.02f, 0.05f)
+        );
+
+    /// <summary>A striped light on the end of the quay.</summary>
+    public static Model HarbourLight() =>
+        Model.Of(
+            Cylinder(0.42f, 0.2f, Palette.Kerb, sides: 12),
+            Model
+                .Of(3, i =>
+                    Cylinder(0.24f, 0.45f, i % 2 == 0 ? Palette.Cherry : Palette.White, sides: 10).At(y: i * 0.45f)
+                )
+                .At(y: 0.2f),
+            Cylinder(0.3f, 0.06f, Palette.Navy, sides: 10).At(y: 1.55f),
+            Cylinder(0.17f, 0.32f, Palette.Butter, sides: 8).Glowing().At(y: 1.6f),
+            Cone(0.26f, 0.24f, Palette.Cherry, sides: 10).At(y: 1.92f)
+        );
+
+    /// <summary>A rowing boat turned over on trestles for painting, its oars leant beside it.</summary>
+    public static Model Rowboat(Colour colour) =>
+        Model.Of(
+            Model
+                .Of(
+                    Lathe(colour, [(0.62f, 0), (0.55f, 0.22f), (0.3f, 0.36f), (0, 0.38f)], 14).Scaled(1, 1, 2.6f),
+                    Torus(0.6f, 0.04f, Palette.White, sides: 14).Scaled(1, 1, 2.6f)
+                )
+                .At(y: 0.55f),
+            Model
+                .Of(
+                    Block(1.3f, 0.08f, 0.14f, Palette.Walnut).At(y: 0.5f),
+                    Block(0.08f, 0.5f, 0.1f, Palette.Walnut).At(x: 0.5f).Paired()
+                )
+                .Row(2, z: 1.8f)
+                .At(z: -0.9f),
+            Model
+                .Of(Box(0.05f, 1.5f, 0.05f, Palette.Oak), Box(0.14f, 0.4f, 0.03f, Palette.Oak).At(y: 0.2f))
+                .Rolled(14)
+                .Row(2, z: 0.3f)
+                .At(0.95f, 0, -0.15f)
+        );
 
     public static Model Buoy() =>
         Cone(0.35f, 0.4f, Palette.Cherry, 0.22f, 8).With(Cone(0.22f, 0.5f, Palette.White, 0.06f, 8).At(y: 0.4f));
@@ -108,6 +167,13 @@ public static class Seaside
         Lathe(Palette.Stone, [(1, -0.15f), (0.9f, 0.2f), (0.55f, 0.4f), (0, 0.44f)], 7)
             .Scaled(radius)
             .Gradient(Palette.Slate, Palette.Stone);
+
+    static Model Crate(Colour colour) =>
+        Model.Of(
+            SoftBlock(0.8f, 0.5f, 0.6f, colour, 0.03f),
+            Block(0.84f, 0.06f, 0.64f, colour.Shaded(0.2f)).At(y: 0.22f),
+            Plate(0.7f, 0.5f, colour.Shaded(0.35f)).At(y: 0.505f)
+        );
 
     static Model Hull(Colour colour)
     {
