@@ -20,19 +20,20 @@ public static class Seaside
         ];
 
     public static Model Lighthouse() =>
+        Model.Of(Rock(2.6f), Rock(1.4f).At(-2.2f, 0, -1), Rock(1).At(1.2f, 0, -2.4f), StripedTower().At(y: 0.8f));
+
+    /// <summary>The lighthouse's tower in small, on the end of the quay.</summary>
+    public static Model HarbourLight() =>
+        Model.Of(Cylinder(0.42f, 0.2f, Palette.Kerb, sides: 12), StripedTower().Scaled(0.28f).At(y: 0.2f));
+
+    static Model StripedTower() =>
         Model.Of(
-            Rock(2.6f),
-            Rock(1.4f).At(-2.2f, 0, -1),
-            Rock(1).At(1.2f, 0, -2.4f),
-            Model
-                .Of(5, i =>
-                    Cone(1.25f - 0.1f * i, 1, i % 2 == 0 ? Palette.White : Palette.Cherry, 1.15f - 0.1f * i, 16)
-                        .At(y: i)
-                )
-                .At(y: 0.8f),
-            Cylinder(1.1f, 0.18f, Palette.Navy, sides: 16).At(y: 5.8f),
-            Cylinder(0.55f, 0.8f, Palette.Butter, sides: 8).Glowing().At(y: 5.98f),
-            Cone(0.85f, 0.7f, Palette.Cherry, sides: 12).At(y: 6.75f)
+            Model.Of(5, i =>
+                Cone(1.25f - 0.1f * i, 1, i % 2 == 0 ? Palette.White : Palette.Cherry, 1.15f - 0.1f * i, 16).At(y: i)
+            ),
+            Cylinder(1.1f, 0.18f, Palette.Navy, sides: 16).At(y: 5),
+            Cylinder(0.55f, 0.8f, Palette.Butter, sides: 8).Glowing().At(y: 5.18f),
+            Cone(0.85f, 0.7f, Palette.Cherry, sides: 12).At(y: 5.95f)
         );
 
     public static Model Sailboat(Colour colour) =>
@@ -121,20 +122,6 @@ public static class Seaside
             RoundedBox(0.8f, 0.05f, 0.7f, Colour.Lerp(Palette.Teal, Palette.Navy, 0.35f), 0.02f)
                 .Rolled(4)
                 .At(0.4f, 1.02f, 0.05f)
-        );
-
-    /// <summary>A striped light on the end of the quay.</summary>
-    public static Model HarbourLight() =>
-        Model.Of(
-            Cylinder(0.42f, 0.2f, Palette.Kerb, sides: 12),
-            Model
-                .Of(3, i =>
-                    Cylinder(0.24f, 0.45f, i % 2 == 0 ? Palette.Cherry : Palette.White, sides: 10).At(y: i * 0.45f)
-                )
-                .At(y: 0.2f),
-            Cylinder(0.3f, 0.06f, Palette.Navy, sides: 10).At(y: 1.55f),
-            Cylinder(0.17f, 0.32f, Palette.Butter, sides: 8).Glowing().At(y: 1.6f),
-            Cone(0.26f, 0.24f, Palette.Cherry, sides: 10).At(y: 1.92f)
         );
 
     /// <summary>A rowing boat turned over on trestles for painting, its oars leant beside it.</summary>
