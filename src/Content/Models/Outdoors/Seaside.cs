@@ -124,6 +124,33 @@ public static class Seaside
                 .At(0.4f, 1.02f, 0.05f)
         );
 
+    /// <summary>An old ship's anchor set up on a plinth among flowers, as seaside towns like to show one.</summary>
+    public static Model Anchor() =>
+        Model.Of(
+            SoftBlock(1.5f, 0.35f, 0.9f, Palette.Kerb, 0.08f),
+            Greenery.Flowers(1.3f, 0.7f, Palette.Coral, Palette.White).At(y: 0.3f),
+            Model
+                .Of(
+                    Cylinder(0.08f, 1.7f, Palette.Navy, sides: 8),
+                    Torus(0.16f, 0.05f, Palette.Navy, sides: 8).Tilted(90).At(y: 1.85f),
+                    Box(0.9f, 0.11f, 0.11f, Palette.Navy).At(y: 1.45f),
+                    Torus(0.62f, 0.07f, Palette.Navy, 180, sides: 12).Tilted(90).Rolled(180).At(y: 0.62f),
+                    Cone(0.16f, 0.34f, Palette.Navy, sides: 4).Rolled(35).At(0.62f, 0.7f).Paired()
+                )
+                .Scaled(1.35f)
+                .At(y: 0.35f)
+        );
+
+    /// <summary>A lifebuoy on a post, ready to be thrown.</summary>
+    public static Model Lifebuoy() =>
+        Model.Of(
+            Box(0.12f, 1.5f, 0.12f, Palette.White).At(y: 0.75f),
+            Model
+                .Of(4, i => Torus(0.32f, 0.1f, i % 2 == 0 ? Palette.Cherry : Palette.White, 90, 6).Turned(90 * i))
+                .Tilted(90)
+                .At(y: 1.05f, z: 0.14f)
+        );
+
     /// <summary>A rowing boat turned over on trestles for painting, its oars leant beside it.</summary>
     public static Model Rowboat(Colour colour) =>
         Model.Of(
