@@ -34,9 +34,14 @@ static class HarbourWalk
                 new(Seaside.Rowboat(Palette.Coral), -13.2f, 23.6f, 65),
                 new(Bench(Palette.Teal), -19.4f, 25.6f, Prop.Square),
                 new(FlowerBed(2.4f, 1, Palette.Sky, Palette.White), -15.4f, 21.4f),
-                new(Seaside.Anchor(), -20.6f, 19.8f, Prop.Square),
+                new(Seaside.Anchor(), -21, 19, Prop.Square),
                 new(Seaside.Lifebuoy(), -21.2f, 23.8f, Prop.Side),
-                new(GlobeLamp(Palette.Navy), -16.6f, 19, 45),
+                new(GlobeLamp(Palette.Navy), -17.6f, 20.6f, 45),
+                new(FloweringBush(Palette.Coral).Scaled(1.2f), -11.2f, 21.6f),
+                new(Bush.Scaled(1.1f), -7.8f, 21.2f),
+                new(FloweringBush(Palette.Sky), -8.4f, 25.4f),
+                new(FloweringBush(Palette.Coral), -20.8f, 26.4f),
+                new(Planted(Palm), -7.8f, 35.4f, 30),
             ],
             Stroll = [new(6.6f, 5), new(6.4f, 17.4f), new(10, 18)],
             Billboard = new(-18.6f, 22, Prop.Square),
@@ -97,6 +102,14 @@ static class HarbourWalk
             FloorPattern = Planks,
             Lamp = GlobeLamp(Palette.Navy),
             Trees = [Palm, Palm.Turned(130).Scaled(0.85f), Poplar, Palm.Turned(250), Cherry],
+            Undergrowth =
+            [
+                FloweringBush(Palette.Coral),
+                Bush,
+                Daisies(Palette.White),
+                FloweringBush(Palette.Sky),
+                Bush.Scaled(0.8f).With(Daisies(Palette.Gold).At(0.7f)),
+            ],
             LowLots = Seaside.Lots(),
             Light = () =>
                 new()

@@ -39,6 +39,9 @@ static class SkylinePlaza
                 new(Bench(Palette.Violet), -8.5f, 23.5f, Prop.Front),
                 new(FlowerBed(2.8f, 1, Palette.Violet, Palette.White), -12.9f, 25.5f, Prop.Square),
                 new(Planted(Lime), -16.8f, 28.6f),
+                new(FlowerBed(2.4f, 0.8f, Palette.Violet, Palette.White), 15.6f, 6.6f),
+                new(Topiary(Palette.Navy), 20, 6.7f),
+                new(FlowerBed(2.4f, 0.8f, Palette.Lilac, Palette.White), 24.4f, 6.6f),
             ],
             Stroll = [new(-5.6f, 29.6f), new(-5.4f, 25.4f), new(0.6f, 25.4f), new(0.4f, 29.8f)],
             Billboard = new(-11, 27.4f, Prop.Square),
@@ -102,6 +105,14 @@ static class SkylinePlaza
             FloorPattern = Flags,
             Lamp = GlobeLamp(Palette.Navy),
             Trees = [Poplar, Cherry, Poplar, Lime],
+            Undergrowth =
+            [
+                Bush,
+                FloweringBush(Palette.Blossom),
+                Daisies(Palette.White),
+                FloweringBush(Palette.Lilac),
+                Bush.Scaled(0.8f).With(Daisies(Palette.White).At(0.7f)),
+            ],
             LowLots = Downtown.LowLots(),
             TallLots = Downtown.TallLots(),
             Light = () =>

@@ -157,7 +157,8 @@ public static class Seaside
             Model
                 .Of(
                     Lathe(colour, [(0.62f, 0), (0.55f, 0.22f), (0.3f, 0.36f), (0, 0.38f)], 14).Scaled(1, 1, 2.6f),
-                    Torus(0.6f, 0.04f, Palette.White, sides: 14).Scaled(1, 1, 2.6f)
+                    Torus(0.6f, 0.04f, Palette.White, sides: 14).Scaled(1, 1, 2.6f),
+                    RoundedBox(0.1f, 0.1f, 2.9f, Palette.Walnut, 0.04f).At(y: 0.38f)
                 )
                 .At(y: 0.55f),
             Model
