@@ -175,6 +175,35 @@ public static class Seaside
                 .At(0.95f, 0, -0.15f)
         );
 
+    /// <summary>A long harbour basin along x inside a stone quay, with boats moored side-on along its far wall.</summary>
+    public static Model Basin(float length, float width)
+    {
+        var water = Outline.RoundedRectangle(length, width, 1.2f);
+        var berths = (int)(length / 4.6f);
+        Model[] boats =
+        [
+            FishingBoat(Palette.Cherry),
+            Sailboat(Palette.Gold),
+            FishingBoat(Palette.Teal),
+            Sailboat(Palette.Coral),
+            Sailboat(Palette.Sky),
+        ];
+        return Model.Of(
+            Slab(water.Border(0.6f), 0.16f, Palette.Kerb, 0.04f),
+            Flat(water.Grown(-0.5f).Border(0.7f), Shallows).At(y: 0.01f),
+            Flat(water.Grown(-1.2f), Palette.Water).At(y: 0.01f),
+            Model.Of(berths, i =>
+                boats[i % boats.Length]
+                    .Turned(i % 2 == 0 ? 90 : 270)
+                    .At((i - (berths - 1) / 2f) * length / berths, 0, width / 2 - 1.9f + (i % 2) * 0.3f)
+            ),
+            Bollard().Row(berths + 1, x: length / berths).At(y: 0.16f, z: width / 2 - 0.3f),
+            Bollard().Row(berths, x: length / berths).At(y: 0.16f, z: 0.3f - width / 2),
+            Buoy().At(length / 2 - 2.2f, 0, -0.6f),
+            HarbourLight().At(0.3f - length / 2, 0.16f, 0.3f - width / 2)
+        );
+    }
+
     public static Model Buoy() =>
         Cone(0.35f, 0.4f, Palette.Cherry, 0.22f, 8).With(Cone(0.22f, 0.5f, Palette.White, 0.06f, 8).At(y: 0.4f));
 
