@@ -27,7 +27,7 @@ static class HarbourWalk
                 new(Palm, 2.3f, 10.5f),
                 new(Palm, 13, 8, 60),
                 new(Seaside.Marina(11, 12), -14.5f, 33),
-                new(Seaside.Basin(20, 6.6f), 6.5f, 42),
+                new(Seaside.Basin(20, 6.6f), 6.5f, 42, 0),
                 new(Seaside.Sunbathing(Palette.Rose), 17.5f, 10.4f),
                 new(Palm, -9.2f, 23.6f, 100),
                 new(Seaside.BeachHut(Palette.Sky).Row(2, x: 2.8f), 23, 8),
