@@ -39,7 +39,7 @@ static class HarbourWalk
                 new(Seaside.Lifebuoy(), -9, 27, Prop.Square),
                 new(FloweringBush(Palette.Sky), -20.2f, 19.6f),
                 new(FloweringBush(Palette.Coral).Scaled(0.9f), -18.4f, 18.4f),
-                new(GlobeLamp(Palette.Navy), -17.6f, 20.6f, 45),
+                new(GlobeLamp(Palette.Navy), -16.2f, 19.2f, 45),
                 new(FloweringBush(Palette.Coral).Scaled(1.2f), -11.2f, 21.6f),
                 new(Bush.Scaled(1.1f), -7.8f, 21.2f),
                 new(FloweringBush(Palette.Sky), -8.4f, 25.4f),

@@ -156,9 +156,9 @@ public static class Seaside
         Model.Of(
             Model
                 .Of(
-                    Lathe(colour, [(0.62f, 0), (0.55f, 0.22f), (0.3f, 0.36f), (0, 0.38f)], 14).Scaled(1, 1, 2.6f),
-                    Torus(0.6f, 0.04f, Palette.White, sides: 14).Scaled(1, 1, 2.6f),
-                    RoundedBox(0.1f, 0.1f, 2.9f, Palette.Walnut, 0.04f).At(y: 0.38f)
+                    Slab(Keel, 0.34f, colour, 0.06f).At(y: 0.06f),
+                    Slab(Keel.Grown(0.05f), 0.08f, Palette.White, 0.02f),
+                    RoundedBox(0.1f, 0.08f, 2.5f, Palette.Walnut, 0.03f).At(y: 0.4f, z: -0.1f)
                 )
                 .At(y: 0.55f),
             Model
@@ -211,6 +211,17 @@ public static class Seaside
         Lathe(Palette.Stone, [(1, -0.15f), (0.9f, 0.2f), (0.55f, 0.4f), (0, 0.44f)], 7)
             .Scaled(radius)
             .Gradient(Palette.Slate, Palette.Stone);
+
+    /// <summary>The plan of a rowing boat, pointed at the bow on +z.</summary>
+    static readonly Outline Keel = Outline.Of(
+        (-0.4f, -1.25f),
+        (0.4f, -1.25f),
+        (0.6f, -0.3f),
+        (0.45f, 0.7f),
+        (0, 1.35f),
+        (-0.45f, 0.7f),
+        (-0.6f, -0.3f)
+    );
 
     static Model Crate(Colour colour) =>
         Model.Of(
