@@ -1,4 +1,5 @@
 using Content.Models;
+using Content.Models.Outdoors;
 
 namespace Content.Cities;
 
@@ -33,6 +34,16 @@ public sealed record CityLook
     public required Model Lamp { get; init; }
 
     public required Model[] Trees { get; init; }
+
+    /// <summary>What grows on the lawns between the trees.</summary>
+    public Model[] Undergrowth { get; init; } =
+    [
+        Greenery.Bush,
+        Greenery.Daisies(Palette.White),
+        Greenery.FloweringBush(Palette.Blossom),
+        Greenery.Daisies(Palette.Gold),
+        Greenery.Daisies(Palette.White),
+    ];
 
     /// <summary>Neighbours that cannot hide the salon even from in front of it.</summary>
     public required Model[] LowLots { get; init; }

@@ -27,9 +27,24 @@ static class HarbourWalk
                 new(Palm, 2.3f, 10.5f),
                 new(Palm, 13, 8, 60),
                 new(Seaside.Marina(11, 12), -14.5f, 33),
+                new(Seaside.Basin(20, 6.6f), 6.5f, 42, 0),
                 new(Seaside.Sunbathing(Palette.Rose), 17.5f, 10.4f),
                 new(Palm, -9.2f, 23.6f, 100),
                 new(Seaside.BeachHut(Palette.Sky).Row(2, x: 2.8f), 23, 8),
+                new(Seaside.Crates(Palette.Sky), -8.4f, 29.4f, 20),
+                new(Seaside.Rowboat(Palette.Coral), -13.2f, 23.6f, 65),
+                new(Bench(Palette.Teal), -16.4f, 25.8f, Prop.Square),
+                new(FlowerBed(2.4f, 1, Palette.Sky, Palette.White), -15.4f, 21.4f),
+                new(Seaside.Anchor(), -21.6f, 23, Prop.Square),
+                new(Seaside.Lifebuoy(), -9, 27, Prop.Square),
+                new(FloweringBush(Palette.Sky), -20.2f, 19.6f),
+                new(FloweringBush(Palette.Coral).Scaled(0.9f), -18.4f, 18.4f),
+                new(GlobeLamp(Palette.Navy), -16.2f, 19.2f, 45),
+                new(FloweringBush(Palette.Coral).Scaled(1.2f), -11.2f, 21.6f),
+                new(Bush.Scaled(1.1f), -7.8f, 21.2f),
+                new(FloweringBush(Palette.Sky), -8.4f, 25.4f),
+                new(FloweringBush(Palette.Coral), -20.8f, 26.4f),
+                new(Planted(Palm), -7.8f, 35.4f, 30),
             ],
             Stroll = [new(6.6f, 5), new(6.4f, 17.4f), new(10, 18)],
             Billboard = new(-18.6f, 22, Prop.Square),
@@ -86,10 +101,18 @@ static class HarbourWalk
             Facade = Colour.Hex(0x8EDBD6),
             Accent = Colour.Hex(0x1FA3B8),
             Wallpaper = Palette.PowderBlue,
-            Floor = Palette.Oak.Lighter(0.1f),
+            Floor = Palette.Walnut.Lighter(0.25f),
             FloorPattern = Planks,
             Lamp = GlobeLamp(Palette.Navy),
             Trees = [Palm, Palm.Turned(130).Scaled(0.85f), Poplar, Palm.Turned(250), Cherry],
+            Undergrowth =
+            [
+                FloweringBush(Palette.Coral),
+                Bush,
+                Daisies(Palette.White),
+                FloweringBush(Palette.Sky),
+                Bush.Scaled(0.8f).With(Daisies(Palette.Gold).At(0.7f)),
+            ],
             LowLots = Seaside.Lots(),
             Light = () =>
                 new()
@@ -100,12 +123,18 @@ static class HarbourWalk
                 },
         };
 
-    /// <summary>Boards three units long, laid in staggered rows.</summary>
+    /// <summary>
+    /// Boards three units long, laid in staggered rows over a dark joint, so the seams between them read as shadow
+    /// rather than as holes in the floor.
+    /// </summary>
     static Model Planks(int column, int row) => Model.Of(2, half =>
         {
             var course = 2 * row + half;
             var board = (int)MathF.Floor((column + course) / 3f);
+            var endsHere = (column + course) % 3 == 2;
             var wood = Colour.Lerp(Palette.Oak, Palette.Birch, 0.55f + 0.45f * Variety.Share(new(board, course)));
-            return Shapes.Plate(1, 0.46f, wood).At(z: half / 2f - 0.25f);
+            return Shapes
+                .Plate(endsHere ? 0.975f : 1, 0.485f, wood)
+                .At(x: endsHere ? -0.0125f : 0, z: half / 2f - 0.25f);
         });
 }

@@ -21,6 +21,7 @@ static class SkylinePlaza
             Gardens = [Area(-18, 20, 3, 30)],
             Props =
             [
+                new(Medallion(3.3f, Colour.Lerp(Palette.Lilac, Palette.Porcelain, 0.4f)), -2.6f, 28.4f),
                 new(Fountain(1.9f), -2.6f, 28.4f),
                 new(Bench(Palette.Violet), -2.6f, 32.2f),
                 new(Planted(Cherry), -6.8f, 31.6f),
@@ -31,6 +32,16 @@ static class SkylinePlaza
                 new(FlowerBed(3.2f, 1.2f, Palette.Violet, Palette.White), -16, 25.2f, Prop.Square),
                 new(Topiary(Palette.Navy).Scaled(1.3f), -8.9f, 25.3f),
                 new(Topiary(Palette.Navy).Scaled(1.3f), -13.1f, 29.5f),
+                new(GlobeLamp(Palette.Navy), -7.4f, 24.6f, 45),
+                new(GlobeLamp(Palette.Navy), -0.2f, 32.6f, 45),
+                new(GlobeLamp(Palette.Navy), -7.4f, 32.4f, 135),
+                new(IceCreamCart(Palette.Violet), -8.6f, 23.2f, Prop.Front),
+                new(Bench(Palette.Violet), -10.9f, 23.5f, Prop.Front),
+                new(FlowerBed(2.8f, 1, Palette.Violet, Palette.White), -12.9f, 25.5f, Prop.Square),
+                new(Planted(Lime), -16.8f, 28.6f),
+                new(FlowerBed(2.4f, 0.8f, Palette.Violet, Palette.White), 15.6f, 6.6f),
+                new(Topiary(Palette.Navy), 20, 6.7f),
+                new(FlowerBed(2.4f, 0.8f, Palette.Lilac, Palette.White), 24.4f, 6.6f),
             ],
             Stroll = [new(-5.6f, 29.6f), new(-5.4f, 25.4f), new(0.6f, 25.4f), new(0.4f, 29.8f)],
             Billboard = new(-11, 27.4f, Prop.Square),
@@ -94,6 +105,14 @@ static class SkylinePlaza
             FloorPattern = Flags,
             Lamp = GlobeLamp(Palette.Navy),
             Trees = [Poplar, Cherry, Poplar, Lime],
+            Undergrowth =
+            [
+                Bush,
+                FloweringBush(Palette.Blossom),
+                Daisies(Palette.White),
+                FloweringBush(Palette.Lilac),
+                Bush.Scaled(0.8f).With(Daisies(Palette.White).At(0.7f)),
+            ],
             LowLots = Downtown.LowLots(),
             TallLots = Downtown.TallLots(),
             Light = () =>

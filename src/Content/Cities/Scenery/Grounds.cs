@@ -17,15 +17,6 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
     // How far behind itself a tree hides the ground, along x and along z.
     const float TreeShade = 2.6f;
 
-    static readonly Model[] Undergrowth =
-    [
-        Greenery.Bush,
-        Greenery.Daisies(Palette.White),
-        Greenery.FloweringBush(Palette.Blossom),
-        Greenery.Daisies(Palette.Gold),
-        Greenery.Daisies(Palette.White),
-    ];
-
     readonly CityLook look = plan.Look;
     readonly Rect[] inUse =
     [
@@ -168,7 +159,7 @@ sealed class Grounds(CityPlan plan, Neighbourhood neighbourhood)
         var plant =
             !hidesSomething && (column + row) % 2 == 0 && Variety.Share(cell, 3) < TreeShare
                 ? look.Trees[Math.Abs(column + 2 * row) % look.Trees.Length]
-                : Undergrowth.Pick(cell);
+                : look.Undergrowth.Pick(cell);
         return Model.Of(plant).Scaled(0.9f + 0.3f * Variety.Share(cell, 4)).At(place.X, 0, place.Y);
     }
 
