@@ -54,6 +54,26 @@ public sealed class FirstTutorialTests
             Assert.Null(department.tabsController.LockedTabs);
         });
 
+    [Fact]
+    public void A_room_opened_during_a_pause_holds_the_next_step_until_the_player_closes_it() =>
+        SalonPopupTests.PlayWithCamera(salon =>
+        {
+            var offer = Window<BuildingBuyPopup>();
+            var department = SalonPopupTests.DepartmentPopup();
+            Window<ParkingUpgradesPopup>(popup => popup.Child<WindowTabsController>().Child<WindowTab>());
+            Window<CashesUpgradesPopup>();
+            var tutorial = NewTutorial();
+            offer.Show("", "", () => Buy(Hair));
+            offer.Buy();
+            department.Show(Info(Hair), 0);
+            salon.Wait(5);
+            Assert.Equal((3, false), (tutorial.Step, tutorial.waveHand.IsShown));
+
+            department.Hide();
+            salon.Wait(3);
+            Assert.Equal((3, true), (tutorial.Step, tutorial.waveHand.IsShown));
+        });
+
     static FirstTutorial NewTutorial()
     {
         var canvas = Widgets.LiveCanvas();
