@@ -1,6 +1,7 @@
 using Game.Popups.RateUs;
 using Game.Tests.State;
 using Korvane.Windows;
+using Korvane.Windows.Default;
 using static Game.Tests.UI.Widgets;
 
 namespace Game.Tests.Features;
@@ -74,18 +75,39 @@ public sealed class RateUsTests
             );
         });
 
+    [Fact]
+    public void The_question_waits_until_the_player_has_closed_what_they_were_using() =>
+        Run(game =>
+        {
+            var sheet = Bare.Window(new YesNoPopup());
+            sheet.Show("Upgrade?", onYes: null, onNo: null);
+            RegisterQuestions();
+            Stage.Create("Rate us").Add(new RateUsController { firstShowDelay = 2 });
+            game.Runtime.StepFor(5);
+            Assert.False(Question.IsActive);
+
+            sheet.Hide();
+            game.Runtime.StepFor(0.1);
+            Assert.True(Question.IsActive);
+        });
+
     static void Begin(SmallGame game)
+    {
+        RegisterQuestions();
+        Stage.Create("Rate us").Add(new RateUsController { firstShowDelay = 2 });
+        game.Runtime.StepFor(1.9);
+        Assert.False(Question.IsActive);
+        game.Runtime.StepFor(0.2);
+        Assert.True(Question.IsActive);
+    }
+
+    static void RegisterQuestions()
     {
         Bare.Window(new RateUsPopup());
         Bare.Window(new EvaluateUsPopup());
         Bare.Window(new TellUsPopup(), template =>
             (template.inputField.Label, template.inputField.IsMultiline) = (Part<Label>(template.Transform), true)
         );
-        Stage.Create("Rate us").Add(new RateUsController { firstShowDelay = 2 });
-        game.Runtime.StepFor(1.9);
-        Assert.False(Question.IsActive);
-        game.Runtime.StepFor(0.2);
-        Assert.True(Question.IsActive);
     }
 
     static bool AsksAgain(SmallGame game, double hoursLater)

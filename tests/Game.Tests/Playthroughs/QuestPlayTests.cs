@@ -151,6 +151,8 @@ public sealed class QuestPlayTests : Playthrough
         {
             foreach (var quest in Data.DataController.Get<Data.Quests.QuestsList>().AllQuests)
             {
+                // A plain space before the count would let the card wrap with the number alone on its last line.
+                Assert.DoesNotMatch(" [0-9]", quest.Description);
                 Widget.description.Text = quest.Description;
                 player.Game.Look(quest.Name, settleSeconds: 0.01);
             }

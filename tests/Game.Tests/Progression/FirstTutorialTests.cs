@@ -15,11 +15,7 @@ public sealed class FirstTutorialTests
     public void A_new_player_is_pointed_from_purchase_to_purchase_and_back_when_a_popup_is_closed() =>
         SalonPopupTests.PlayWithCamera(salon =>
         {
-            var offer = Window<BuildingBuyPopup>();
-            var department = SalonPopupTests.DepartmentPopup();
-            Window<ParkingUpgradesPopup>(popup => popup.Child<WindowTabsController>().Child<WindowTab>());
-            Window<CashesUpgradesPopup>();
-            var tutorial = NewTutorial();
+            var (offer, department, tutorial) = WithPopups();
             Coins = 1000;
 
             foreach (var name in new[] { Hair, Desk, CarPark, Billboard })
@@ -53,6 +49,31 @@ public sealed class FirstTutorialTests
             );
             Assert.Null(department.tabsController.LockedTabs);
         });
+
+    [Fact]
+    public void A_room_opened_during_a_pause_holds_the_next_step_until_the_player_closes_it() =>
+        SalonPopupTests.PlayWithCamera(salon =>
+        {
+            var (offer, department, tutorial) = WithPopups();
+            offer.Show("", "", () => Buy(Hair));
+            offer.Buy();
+            department.Show(Info(Hair), 0);
+            salon.Wait(5);
+            Assert.Equal((3, false), (tutorial.Step, tutorial.waveHand.IsShown));
+
+            department.Hide();
+            salon.Wait(3);
+            Assert.Equal((3, true), (tutorial.Step, tutorial.waveHand.IsShown));
+        });
+
+    static (BuildingBuyPopup, DepartmentsUpgradesPopup, FirstTutorial) WithPopups()
+    {
+        var offer = Window<BuildingBuyPopup>();
+        var department = SalonPopupTests.DepartmentPopup();
+        Window<ParkingUpgradesPopup>(popup => popup.Child<WindowTabsController>().Child<WindowTab>());
+        Window<CashesUpgradesPopup>();
+        return (offer, department, NewTutorial());
+    }
 
     static FirstTutorial NewTutorial()
     {

@@ -166,15 +166,22 @@ public sealed class SheetTests
             // A currency without an amount is no reward, and shows no crystals.
             Assert.Equal((MoneyType.Soft, 0.0), (quests[^1].Reward.Type, quests[^1].Reward.Value));
             Assert.Equal(
-                ("5/20", 0.25f, false, true),
-                (service.GetProgressString(5), service.GetProgress(5), service.IsComplete(19), service.IsComplete(20))
+                ("5/20", "20/20", 0.25f, false, true),
+                (
+                    service.GetProgressString(5),
+                    service.GetProgressString(27),
+                    service.GetProgress(5),
+                    service.IsComplete(19),
+                    service.IsComplete(20)
+                )
             );
             Assert.Equal(
-                ("0/3", "0/3", "3/3", 1),
+                ("0/3", "0/3", "3/3", "3/3", 1),
                 (
                     parking.GetProgressString(0),
                     parking.GetProgressString(1),
                     parking.GetProgressString(4),
+                    parking.GetProgressString(9),
                     parking.GetProgress(4)
                 )
             );

@@ -83,9 +83,14 @@ public sealed class RateUsController : Component
         if (TutorialController.LockedGame)
             return;
         timer += Clock.DeltaTime;
-        if (timer > firstShowDelay)
+        // Never over a popup or window the player is using: a question that appears under a finger takes the tap.
+        if (timer > firstShowDelay && !IsPlayerBusy)
             Show();
     }
+
+    static bool IsPlayerBusy =>
+        WindowsController.HasActive(WindowsController.WindowType.Popup)
+        || WindowsController.HasActive(WindowsController.WindowType.Window);
 
     static string MailLink(string text)
     {

@@ -10,7 +10,7 @@ public sealed class TutorialStepClickBuildingInterior(
     WorldController worldController
 ) : TutorialStepClickBuildingBuy(buildingInfo, popup, worldController, ableToReplay: true)
 {
-    public override bool IsAvailable => Owns(Building);
+    public override bool IsAvailable => Owns(Building) && !IsAnyWindowOpen;
 
     protected override bool IsGoalReached => InteriorTab.HasBoughtAny;
 }

@@ -12,7 +12,7 @@ public sealed class TutorialStepClickBuildingUpgrade(
     bool ableToReplay
 ) : TutorialStepClickBuildingBuy(buildingInfo, popup, worldController, ableToReplay)
 {
-    public override bool IsAvailable => Owns(Building);
+    public override bool IsAvailable => Owns(Building) && !IsAnyWindowOpen;
 
     protected override bool IsGoalReached => Owns(Building) && ServiceLevel(Building) >= upgradeLevel;
 }

@@ -5,7 +5,8 @@ public abstract class ValueQuestInfo : QuestInfo
 {
     public int Value { get; set; } = 1;
 
-    public override string Description => string.Format(base.Description, Shown(Value));
+    // The count is tied to the word before it, so that a wrapped card never ends on a lone number.
+    public override string Description => string.Format(base.Description.Replace(" {0}", "\u00A0{0}"), Shown(Value));
 
     public override string[] Data
     {
@@ -15,7 +16,9 @@ public abstract class ValueQuestInfo : QuestInfo
     /// <summary>How much of the count the player starts with and is not shown.</summary>
     protected virtual int HeadStart => 0;
 
-    public override string GetProgressString(int progress) => $"{Shown(progress)}/{Shown(Value)}";
+    // A count that passed its target while the quest waited reads as the target reached, never as "9/5".
+    public override string GetProgressString(int progress) =>
+        $"{Math.Min(Shown(progress), Shown(Value))}/{Shown(Value)}";
 
     public override bool IsComplete(int progress) => progress >= Value;
 
