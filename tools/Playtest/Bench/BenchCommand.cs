@@ -34,14 +34,18 @@ sealed class BenchCommand : Command
         SetAction(options => Run(options.GetValue(only) is { Length: > 0 } chosen ? chosen : Parts));
     }
 
-    static string[] Parts => ["frames", "start-up"];
+    static string[] Parts => ["memory", "start-up", "popups", "frames"];
 
     static int Run(string[] parts)
     {
         var figures = new Dictionary<string, double>();
         var findings = new Findings();
+        if (parts.Contains("memory"))
+            findings.Add(MemoryPeak.Measure(figures));
         if (parts.Contains("start-up"))
-            (figures["startUpSeconds"], figures["firstStartUpSeconds"]) = StartUpTimes.Measure(findings);
+            StartUpTimes.Measure(figures, findings);
+        if (parts.Contains("popups"))
+            findings.Add(PopupOpenings.Measure(figures));
         if (parts.Contains("frames"))
             findings.Add(MeasureFrames(figures));
         return Report.Finish(findings, figures);
@@ -50,7 +54,6 @@ sealed class BenchCommand : Command
     static Findings MeasureFrames(Dictionary<string, double> figures)
     {
         var findings = Play(inWindow: true, game => MeasureDrawing(game, figures));
-        figures["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         findings.Add(Play(inWindow: false, game => MeasureLogic(game, figures)));
         return findings;
     }
