@@ -37,7 +37,7 @@ sealed class PlayerLog : IDisposable
             {
                 if (file.Position > LargestBytes)
                     file.SetLength(0);
-                file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:s} {level}: {message}\n"));
+                file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-ddTHH:mm:ss.fff} {level}: {message}\n"));
             }
             catch (IOException)
             {

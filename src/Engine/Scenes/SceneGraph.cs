@@ -5,6 +5,7 @@ sealed class SceneGraph : FrameSystem
 {
     readonly List<SceneObject> roots = [];
     SceneLoad? pending;
+    (string Name, SceneObject[] Roots)? prepared;
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -26,9 +27,13 @@ sealed class SceneGraph : FrameSystem
 
     public SceneLoad Request(string name) => pending = new SceneLoad(name);
 
+    /// <summary>Makes a scene's objects ahead of its load; nothing in them runs until then.</summary>
+    public void Prepare(string name) => prepared = (name, Build(name));
+
     public void Load(string name)
     {
-        SceneObject[] newcomers = [.. Runtime.Current.Host.Resources.BuildScene(name)];
+        var newcomers = prepared is { } ready && ready.Name == name ? ready.Roots : Build(name);
+        prepared = null;
         Unload(includeSurvivors: false);
         SceneName = name;
         SceneChanged.Invoke();
@@ -52,6 +57,8 @@ sealed class SceneGraph : FrameSystem
         Load(load.SceneName);
         load.IsDone = true;
     }
+
+    static SceneObject[] Build(string name) => [.. Runtime.Current.Host.Resources.BuildScene(name)];
 
     SceneObject? FirstOf(Residence residence) => roots.Find(root => root.Residence == residence);
 }

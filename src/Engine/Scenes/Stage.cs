@@ -28,6 +28,9 @@ public static class Stage
     /// <summary>Replaces the open scene at once.</summary>
     public static void Load(string name) => Graph.Load(name);
 
+    /// <summary>Makes the objects of a scene that is to be loaded next, while there is time to spare.</summary>
+    public static void Prepare(string name) => Graph.Prepare(name);
+
     /// <summary>Replaces the open scene between this frame and the next.</summary>
     public static SceneLoad BeginLoad(string name) => Graph.Request(name);
 

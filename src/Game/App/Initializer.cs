@@ -50,6 +50,7 @@ public sealed class Initializer : Component
 
         LoadLevel.LoadComplete();
         Application.TargetFrameRate = FrameRate;
+        Log.Info($"World {world.Scene} is running");
         OnInitEnd.Invoke();
     }
 }

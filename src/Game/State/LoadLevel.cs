@@ -81,7 +81,11 @@ public sealed class LoadLevel : Component
     {
         var started = Clock.RealTime;
         loadingBar.fillAmount = 0;
-        yield return Wait.RealSeconds(LeadInSeconds);
+
+        // The new scene's objects are made while the screen is up anyway, which shortens the load that follows.
+        yield return Wait.Frame;
+        Stage.Prepare(sceneName);
+        yield return Wait.Until(() => Elapsed() >= LeadInSeconds);
 
         var loading = Stage.BeginLoad(sceneName);
         while (!loading.IsDone || Elapsed() < fakeTime)

@@ -89,6 +89,33 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_prepared_scene_is_made_once_and_comes_to_life_only_when_it_loads()
+    {
+        var made = 0;
+        Runtime.Host.Resources.AddScene("next", () =>
+        {
+            made++;
+            return [new SceneObject("room").With(new Probe(journal, "room"))];
+        });
+        Runtime.Host.Resources.AddScene("other", () => []);
+
+        Stage.Prepare("next");
+        Runtime.Step();
+        Assert.Equal((1, false), (made, journal.Any(line => line.StartsWith("room", StringComparison.Ordinal))));
+
+        Stage.BeginLoad("next");
+        Runtime.Step();
+        Assert.Equal(1, made);
+        Assert.Contains("room created", journal);
+
+        // What was made for one scene is not kept for a later load.
+        Stage.Prepare("next");
+        Stage.Load("other");
+        Stage.Load("next");
+        Assert.Equal(3, made);
+    }
+
+    [Fact]
     public void A_pause_counts_as_real_time_but_not_as_frame_time()
     {
         Stage.Create("object").Add(new Probe(journal, ""));

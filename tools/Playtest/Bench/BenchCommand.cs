@@ -17,16 +17,45 @@ sealed class BenchCommand : Command
     const float PanRadius = 120;
     const float PanRadiansPerFrame = 0.05f;
 
-    public BenchCommand()
-        : base("bench", "Measures the fullest salon, headless and drawn.") => SetAction(_ => Run());
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = "Measures just these parts",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
-    static int Run()
+    public BenchCommand()
+        : base(
+            "bench",
+            "Measures the fullest salon, headless and drawn, and how the game starts and opens its windows."
+        )
+    {
+        only.AcceptOnlyFromAmong(Parts);
+        Add(only);
+        SetAction(options => Run(options.GetValue(only) is { Length: > 0 } chosen ? chosen : Parts));
+    }
+
+    static string[] Parts => ["memory", "start-up", "popups", "frames"];
+
+    static int Run(string[] parts)
     {
         var figures = new Dictionary<string, double>();
-        var findings = Play(inWindow: true, game => MeasureDrawing(game, figures));
-        figures["peakMemoryMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        findings.Add(Play(inWindow: false, game => MeasureLogic(game, figures)));
+        var findings = new Findings();
+        if (parts.Contains("memory"))
+            findings.Add(MemoryPeak.Measure(figures));
+        if (parts.Contains("start-up"))
+            StartUpTimes.Measure(figures, findings);
+        if (parts.Contains("popups"))
+            findings.Add(PopupOpenings.Measure(figures));
+        if (parts.Contains("frames"))
+            findings.Add(MeasureFrames(figures));
         return Report.Finish(findings, figures);
+    }
+
+    static Findings MeasureFrames(Dictionary<string, double> figures)
+    {
+        var findings = Play(inWindow: true, game => MeasureDrawing(game, figures));
+        findings.Add(Play(inWindow: false, game => MeasureLogic(game, figures)));
+        return findings;
     }
 
     static Findings Play(bool inWindow, Action<Session> measure)

@@ -13,6 +13,9 @@ public sealed class Findings
 
     public SortedSet<string> ClippedLabels { get; init; } = [];
 
+    /// <summary>By the kind of window, the longest frame of its first opening, in milliseconds, when that was timed.</summary>
+    public Dictionary<string, double> SlowestOpenings { get; init; } = [];
+
     /// <summary>Everything that is wrong, a line each.</summary>
     public IEnumerable<string> Faults() =>
         [
@@ -39,5 +42,7 @@ public sealed class Findings
         Errors.AddRange(more.Errors);
         MissedKeys.UnionWith(more.MissedKeys);
         ClippedLabels.UnionWith(more.ClippedLabels);
+        foreach (var (window, milliseconds) in more.SlowestOpenings)
+            SlowestOpenings[window] = Math.Max(milliseconds, SlowestOpenings.GetValueOrDefault(window));
     }
 }

@@ -16,6 +16,7 @@ public sealed class Session : IDisposable
     const double PatienceSeconds = 20;
 
     readonly DesktopGame? window;
+    readonly OpeningWatch? openings;
 
     public Session(SessionOptions options)
     {
@@ -38,6 +39,8 @@ public sealed class Session : IDisposable
                 Draws = false,
             };
             window.Attach(Runtime);
+            if (options.TimesOpenings)
+                openings = new(Findings.SlowestOpenings, window);
         }
         Localizator.OnMissedKey.AddListener((key, _) => Findings.MissedKeys.Add(key));
         Composition.Boot();
@@ -57,7 +60,11 @@ public sealed class Session : IDisposable
     /// <summary>Whether a window draws every frame, and not only the pictures that are asked for.</summary>
     public bool Draws
     {
-        set => window?.Draws = value;
+        set
+        {
+            window?.Draws = value;
+            openings?.Draws = value;
+        }
     }
 
     /// <summary>Heard after every frame.</summary>
@@ -67,8 +74,10 @@ public sealed class Session : IDisposable
     {
         if (window is null)
             Runtime.Step(Options.FrameSeconds);
-        else
+        else if (openings is null)
             window.Step(Options.FrameSeconds);
+        else
+            openings.Step(Options.FrameSeconds);
         Stepped?.Invoke();
     }
 

@@ -21,4 +21,7 @@ public sealed record SessionOptions(string DataDirectory)
     public DateTime StartTime { get; init; } = new SimulatedCalendar().Start;
 
     public double FrameSeconds { get; init; } = 1.0 / 60;
+
+    /// <summary>Whether the first opening of each kind of window is timed, in a window.</summary>
+    public bool TimesOpenings { get; init; }
 }

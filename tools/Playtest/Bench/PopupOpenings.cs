@@ -1,0 +1,34 @@
+using Playtest.Robot;
+using Playtest.Tour;
+
+namespace Playtest.Bench;
+
+/// <summary>
+/// Plays the whole tour in a window that draws every frame, and times the first opening of every kind of window
+/// on its way: the longest frame of each, and how many went past what a player notices.
+/// </summary>
+static class PopupOpenings
+{
+    public const double BudgetMs = 100;
+
+    public static Findings Measure(Dictionary<string, double> figures)
+    {
+        using var pictures = new ScratchDirectory();
+        var options = new SessionOptions(DataDirectory: "") { PictureDirectory = pictures.Path, TimesOpenings = true };
+        var findings = new Findings();
+        foreach (
+            var leg in TourLeg.All.Where(leg =>
+                Environment.GetEnvironmentVariable("LEGS") is not { } l || l.Contains(leg.Name)
+            )
+        )
+            findings.Add(leg.Run(options));
+
+        var slowest = findings.SlowestOpenings.OrderByDescending(opening => opening.Value).ToList();
+        foreach (var (window, milliseconds) in slowest)
+            Console.Error.WriteLine($"{window} first opens in a frame of {milliseconds} ms");
+        figures["windowsOpened"] = slowest.Count;
+        figures["slowestFirstOpeningMs"] = slowest.Select(opening => opening.Value).DefaultIfEmpty().Max();
+        figures["firstOpeningsOver100Ms"] = slowest.Count(opening => opening.Value > BudgetMs);
+        return findings;
+    }
+}
