@@ -13,12 +13,16 @@ public sealed class Findings
 
     public SortedSet<string> ClippedLabels { get; init; } = [];
 
+    /// <summary>Windows and buttons that the window's edges cut into.</summary>
+    public SortedSet<string> OffScreen { get; init; } = [];
+
     /// <summary>Everything that is wrong, a line each.</summary>
     public IEnumerable<string> Faults() =>
         [
             .. Errors.Distinct(),
             .. MissedKeys.Select(key => $"No text for \"{key}\""),
             .. ClippedLabels.Select(label => $"Clipped: {label}"),
+            .. OffScreen.Select(piece => $"Off the screen: {piece}"),
         ];
 
     /// <summary>Plays one start of the game on fresh statics. An exception ends it, and counts as an error.</summary>
@@ -39,5 +43,6 @@ public sealed class Findings
         Errors.AddRange(more.Errors);
         MissedKeys.UnionWith(more.MissedKeys);
         ClippedLabels.UnionWith(more.ClippedLabels);
+        OffScreen.UnionWith(more.OffScreen);
     }
 }
