@@ -16,12 +16,16 @@ public sealed class Findings
     /// <summary>By the kind of window, the longest frame of its first opening, in milliseconds, when that was timed.</summary>
     public Dictionary<string, double> SlowestOpenings { get; init; } = [];
 
+    /// <summary>Windows and buttons that the window's edges cut into.</summary>
+    public SortedSet<string> OffScreen { get; init; } = [];
+
     /// <summary>Everything that is wrong, a line each.</summary>
     public IEnumerable<string> Faults() =>
         [
             .. Errors.Distinct(),
             .. MissedKeys.Select(key => $"No text for \"{key}\""),
             .. ClippedLabels.Select(label => $"Clipped: {label}"),
+            .. OffScreen.Select(piece => $"Off the screen: {piece}"),
         ];
 
     /// <summary>Plays one start of the game on fresh statics. An exception ends it, and counts as an error.</summary>
@@ -44,5 +48,6 @@ public sealed class Findings
         ClippedLabels.UnionWith(more.ClippedLabels);
         foreach (var (window, milliseconds) in more.SlowestOpenings)
             SlowestOpenings[window] = Math.Max(milliseconds, SlowestOpenings.GetValueOrDefault(window));
+        OffScreen.UnionWith(more.OffScreen);
     }
 }

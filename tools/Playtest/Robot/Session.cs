@@ -126,6 +126,8 @@ public sealed class Session : IDisposable
         Findings.Screens.Add(screen);
         foreach (var label in Stage.FindAll<Label>().Where(label => label.IsRunning && label.IsClipped))
             Findings.ClippedLabels.Add($"{label.SceneObject}: \"{label.Text}\"");
+        foreach (var piece in ScreenEdges.Offenders())
+            Findings.OffScreen.Add($"{screen}: {piece}");
         foreach (var label in Stage.FindAll<Label>().Where(label => label.HasMissingLetters))
             Findings.Errors.Add($"The font lacks a letter of \"{label.Text}\"");
         if (Options.PictureDirectory is { } folder)

@@ -53,6 +53,7 @@ sealed class TourCommand : Command
                 Screens = findings.Screens.Count,
                 MissedKeys = findings.MissedKeys.Count,
                 ClippedLabels = findings.ClippedLabels.Count,
+                OffScreen = findings.OffScreen.Count,
             }
         );
     }

@@ -12,7 +12,7 @@ public static class Frames
     const float TallestDialog = 580;
     const float TallestSheet = 352;
 
-    // A sheet goes on below the screen, so that its corners never show, even when it overshoots.
+    // A sheet on the bottom edge goes on below the screen, so that its corners never show, even when it overshoots.
     const float SheetSkirt = 60;
 
     /// <summary>A canvas that fills the window. Pin, dock or stretch its children.</summary>
@@ -31,13 +31,25 @@ public static class Frames
         return frame;
     }
 
-    /// <summary>A card on the bottom edge that leaves the salon in view above it.</summary>
+    /// <summary>
+    /// A card on the bottom edge that leaves the salon in view above it. In a window wider than the card it stands a
+    /// little above that edge, whole.
+    /// </summary>
     public static Frame SheetFrame(Label title, Action? close, Component body, Tone? tone = null)
     {
         var frame = Window(CanvasOrder.Sheet, Colour.Clear, SheetWidth, title, close, body, tone ?? Tone.Rose);
         frame.Body.Padded(new Insets(10, 16, 10, Theme.Gap));
         frame.Panel.AtMost(height: TallestSheet).Pinned(Alignment.Bottom);
         var card = frame.Panel.Find<Image>()!;
+        frame.Panel.As(
+            new SheetFooting
+            {
+                card = card,
+                shadow = card.Overhang,
+                skirt = SheetSkirt,
+                lift = Theme.Gap,
+            }
+        );
         card.Overhang = card.Overhang with { Bottom = SheetSkirt };
         return frame;
     }
