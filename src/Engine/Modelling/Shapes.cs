@@ -165,14 +165,13 @@ public static class Shapes
     /// </summary>
     /// <param name="profile">Rising all the way, from the lowest hem or below.</param>
     /// <param name="hem">Once around, by rising degrees from +z towards +x. Each point makes one side.</param>
-    public static Model Drape(Colour colour, (float Radius, float Y)[] profile, (float Degrees, float Y)[] hem) =>
-        new(
-            Surfaces.Drape(
-                Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false),
-                hem
-            ),
-            colour
-        );
+    /// <remarks>A coarse cut keeps every other point of the hem.</remarks>
+    public static Model Drape(Colour colour, (float Radius, float Y)[] profile, (float Degrees, float Y)[] hem)
+    {
+        var line = Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false);
+        (float, float)[] sparse = [.. hem.Where((_, i) => i % 2 == 0)];
+        return new(coarse => Surfaces.Drape(line, coarse && sparse.Length >= 3 ? sparse : hem), colour);
+    }
 
     /// <summary>A pipe through the points, tapering if an end radius is given.</summary>
     /// <param name="smoothing">Above 1, curves the path by cutting each leg into so many pieces.</param>
