@@ -4,10 +4,10 @@ namespace Engine.Graphics;
 public sealed class MeshRenderer() : Renderer(Material.Lit)
 {
     /// <summary>Where a unit of the mesh covers fewer pixels than this, its coarse cut is drawn.</summary>
-    public const float CoarseBelow = 36;
+    public const float CoarseBelow = 32;
 
     /// <summary>Where it covers more than this, the fine cut is drawn again.</summary>
-    public const float FineAbove = 40;
+    public const float FineAbove = 36;
 
     // Found out on first use: a hair or a tool is often enabled before it is put on its person.
     bool? roams;
