@@ -31,7 +31,7 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
             frame,
             HashCode.Combine(seen.StillContents, light, view.WorldToClip, camera.Background, frame)
         );
-        DrawSolids(seen.MovingSolids);
+        DrawSolids(seen.MovingSolids, view);
         foreach (var blob in seen.Blobs)
             pictures.AddBlob(blob, view, maps.Region.SunDirection);
         DrawSeeThrough(view, onTop: false);
@@ -54,22 +54,31 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
         if (!still.TryRestore(contents, frame))
         {
             frame.Clear(gl, camera.Background.WithAlpha(1).ToVector() * camera.Background.A);
-            DrawSolids(seen.StillSolids);
+            DrawSolids(seen.StillSolids, view: null);
             still.Offer(contents, frame);
         }
         frame.Bind(gl);
     }
 
-    void DrawSolids(List<Sighting> solids)
+    /// <param name="view">Given, people and vehicles are drawn coarsely when small in it.</param>
+    void DrawSolids(List<Sighting> solids, View? view)
     {
         solids.Sort();
         lit.Begin(seeThrough: false);
         foreach (var (renderer, _, _) in solids)
         {
-            if (renderer is MeshRenderer { Mesh: { } mesh })
-                lit.Draw(mesh, renderer.SharedMaterial, renderer.Transform.LocalToWorld);
+            ref readonly var pose = ref renderer.Transform.LocalToWorld;
+            var solid = (MeshRenderer)renderer;
+            var mesh = view is { } seen && solid.Roams ? solid.MeshAt(PixelsPerUnit(seen, pose)) : solid.Mesh;
+            if (mesh is not null)
+                lit.Draw(mesh, renderer.SharedMaterial, pose);
         }
     }
+
+    /// <summary>How many pixels a unit of an object's own space covers, along its longest axis.</summary>
+    static float PixelsPerUnit(in View view, in Matrix4x4 pose) =>
+        view.PixelsPerUnitAt(pose.Translation)
+        * MathF.Max(pose.X.Length(), MathF.Max(pose.Y.Length(), pose.Z.Length()));
 
     void DrawParticles(Camera camera, in View view)
     {

@@ -3,8 +3,15 @@ namespace Engine.Graphics;
 /// <summary>Draws a mesh in its vertex colours, tinted by the material.</summary>
 public sealed class MeshRenderer() : Renderer(Material.Lit)
 {
+    /// <summary>Where a unit of the mesh covers fewer pixels than this, its coarse cut is drawn.</summary>
+    public const float CoarseBelow = 32;
+
+    /// <summary>Where it covers more than this, the fine cut is drawn again.</summary>
+    public const float FineAbove = 36;
+
     // Found out on first use: a hair or a tool is often enabled before it is put on its person.
     bool? roams;
+    bool drawnCoarse;
 
     [Authored]
     public Mesh? Mesh { get; set; }
@@ -16,6 +23,16 @@ public sealed class MeshRenderer() : Renderer(Material.Lit)
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
     public bool IsSolid => SharedMaterial.Shader is Shader.Lit or Shader.Unlit;
+
+    /// <summary>
+    /// The mesh to draw where a unit of it covers so many pixels: its coarse cut when small, and the fine one again
+    /// only once it is drawn a good deal larger, so that one held near the line does not flicker between the two.
+    /// </summary>
+    public Mesh? MeshAt(float pixelsPerUnit)
+    {
+        drawnCoarse = pixelsPerUnit < (drawnCoarse ? FineAbove : CoarseBelow);
+        return drawnCoarse ? Mesh?.Coarse : Mesh;
+    }
 
     /// <summary>Whether it is part of a <see cref="Roamer"/>.</summary>
     public bool Roams => roams ??= FindInParents<Roamer>() is not null;

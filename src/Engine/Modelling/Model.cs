@@ -17,6 +17,10 @@ public sealed class Model
     internal Model(Surface surface, Colour colour)
         : this([new(surface, Matrix4x4.Identity, colour, colour)], Matrix4x4.Identity) { }
 
+    /// <param name="cut">Makes the surface, finely or coarsely.</param>
+    internal Model(Func<bool, Surface> cut, Colour colour)
+        : this([new(cut(false), Matrix4x4.Identity, colour, colour, Coarse: () => cut(true))], Matrix4x4.Identity) { }
+
     Model(ModelPart[] parts, Matrix4x4 placement) => (this.parts, this.placement) = (parts, placement);
 
     public static Model Empty { get; } = Of();
@@ -123,8 +127,22 @@ public sealed class Model
     /// A new object at the given local position that draws the model around that pivot in one draw, with any glass on
     /// a child. The parts are merged once, so the objects made from one model share their meshes.
     /// </summary>
-    public SceneObject ToObject(string name, float x = 0, float y = 0, float z = 0, bool castsShadow = true)
+    /// <param name="coarseWhenSmall">
+    /// Whether it is part of a person or a vehicle, which are drawn with a coarser cut of their curves when small.
+    /// </param>
+    public SceneObject ToObject(
+        string name,
+        float x = 0,
+        float y = 0,
+        float z = 0,
+        bool castsShadow = true,
+        bool coarseWhenSmall = false
+    )
     {
+        if (coarseWhenSmall)
+            SolidMesh.OfferCoarse(() =>
+                MeshMerger.Merge([.. PlacedParts.Where(part => !part.IsGlass).Select(part => part.Coarsened)])
+            );
         var drawn = new SceneObject(name).With(new MeshRenderer { Mesh = SolidMesh, CastsShadow = castsShadow });
         drawn.Transform.LocalPosition = new(x, y, z);
         if (GlassMesh.TriangleCount > 0)

@@ -2,15 +2,20 @@ namespace Engine.Modelling;
 
 /// <summary>One shape of a model: a shared surface, where it is put and how it is painted.</summary>
 /// <param name="Ramp">Its dot product with a point of the surface says how far the colour is from low to high.</param>
+/// <param name="Coarse">Cuts the same shape with fewer triangles, where a coarser cut would differ.</param>
 readonly record struct ModelPart(
     Surface Surface,
     Matrix4x4 Placement,
     Colour Low,
     Colour High,
     Plane Ramp = default,
-    float Glow = 0
+    float Glow = 0,
+    Func<Surface>? Coarse = null
 )
 {
+    /// <summary>The part as a coarse cut shows it.</summary>
+    public ModelPart Coarsened => Coarse is { } cut ? this with { Surface = cut(), Coarse = null } : this;
+
     public bool IsGlass => Low.A < 1 || High.A < 1;
 
     public ModelPart Transformed(Matrix4x4 matrix) => this with { Placement = Placement * matrix };

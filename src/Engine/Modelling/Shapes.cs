@@ -8,7 +8,8 @@ namespace Engine.Modelling;
 /// <item>where their points say: lathes, drapes, tubes and rods.</item>
 /// </list>
 /// Width is along x, height along y and depth along z, and a thing's front faces +z. Curves are cut more finely
-/// the larger they are; <c>sides</c> and <c>steps</c> override that.
+/// the larger they are; <c>sides</c> and <c>steps</c> override that. Each curved shape can also be cut coarsely, with
+/// about half the sides and steps, for a person or a vehicle drawn small.
 /// </summary>
 public static class Shapes
 {
@@ -36,7 +37,15 @@ public static class Shapes
         );
         var half = new Vector3(width, height, depth) / 2;
         return rounding > 0
-            ? new(Surfaces.RoundedBox(half, rounding, steps ?? Detail.EdgeSteps(rounding)), colour)
+            ? new(
+                coarse =>
+                    Surfaces.RoundedBox(
+                        half,
+                        rounding,
+                        steps is { } given ? Detail.Steps(given, coarse) : Detail.EdgeSteps(rounding, coarse)
+                    ),
+                colour
+            )
             : Box(width, height, depth, colour);
     }
 
@@ -47,14 +56,18 @@ public static class Shapes
             return Cone(radius, height, colour, topRadius: radius, sides);
 
         bevel = MathF.Min(bevel, MathF.Min(radius, height / 2));
-        var steps = Detail.EdgeSteps(bevel);
         return Spin(
-            [
-                new(Vector2.Zero, -Vector2.UnitY),
-                .. Profile.Arc(new(radius - bevel, bevel), bevel, -90, 0, steps),
-                .. Profile.Arc(new(radius - bevel, height - bevel), bevel, 0, 90, steps),
-                new(new(0, height), Vector2.UnitY),
-            ],
+            coarse =>
+            {
+                var steps = Detail.EdgeSteps(bevel, coarse);
+                return
+                [
+                    new(Vector2.Zero, -Vector2.UnitY),
+                    .. Profile.Arc(new(radius - bevel, bevel), bevel, -90, 0, steps),
+                    .. Profile.Arc(new(radius - bevel, height - bevel), bevel, 0, 90, steps),
+                    new(new(0, height), Vector2.UnitY),
+                ];
+            },
             colour,
             sides
         );
@@ -70,53 +83,81 @@ public static class Shapes
 
     /// <summary>Centred. The sizes are those of the box around it, not radii.</summary>
     public static Model Ellipsoid(float width, float height, float depth, Colour colour, int? sides = null) =>
-        Model.Of(Sphere(0.5f, colour, sides ?? Detail.Sides(MathF.Max(width, depth) / 2)).Scaled(width, height, depth));
+        Model.Of(
+            Sphere(0.5f, colour, sides ?? Detail.Sides(MathF.Max(width, depth) / 2, coarse: false))
+                .Scaled(width, height, depth)
+        );
 
     /// <summary>Half a sphere, standing on its flat side.</summary>
-    public static Model Dome(float radius, Colour colour, int? sides = null) =>
-        Spin(
-            [
-                new(Vector2.Zero, -Vector2.UnitY),
-                new(new(radius, 0), -Vector2.UnitY),
-                .. Profile.Arc(Vector2.Zero, radius, 0, 90, Detail.Quarter(sides ?? Detail.Sides(radius))),
-            ],
+    public static Model Dome(float radius, Colour colour, int? sides = null)
+    {
+        var around = sides ?? Detail.Sides(radius, coarse: false);
+        return Spin(
+            coarse =>
+                [
+                    new(Vector2.Zero, -Vector2.UnitY),
+                    new(new(radius, 0), -Vector2.UnitY),
+                    .. Profile.Arc(Vector2.Zero, radius, 0, 90, Detail.Quarter(Detail.Sides(around, coarse))),
+                ],
             colour,
-            sides
+            around
         );
+    }
 
     /// <summary>Centred and upright. The height runs from tip to tip.</summary>
     public static Model Capsule(float radius, float height, Colour colour, int? sides = null)
     {
-        var (core, steps) = (MathF.Max(height / 2 - radius, 0), Detail.Quarter(sides ?? Detail.Sides(radius)));
-        var profile = Profile
-            .Arc(new(0, -core), radius, -90, 0, steps)
-            .Union(Profile.Arc(new(0, core), radius, 0, 90, steps));
-        return Spin([.. profile], colour, sides);
+        var (core, around) = (MathF.Max(height / 2 - radius, 0), sides ?? Detail.Sides(radius, coarse: false));
+        return Spin(
+            coarse =>
+            {
+                var steps = Detail.Quarter(Detail.Sides(around, coarse));
+                return
+                [
+                    .. Profile
+                        .Arc(new(0, -core), radius, -90, 0, steps)
+                        .Union(Profile.Arc(new(0, core), radius, 0, 90, steps)),
+                ];
+            },
+            colour,
+            around
+        );
     }
 
     /// <summary>Centred and lying flat. A part of the ring is centred on +z: <c>Tilted(-90)</c> makes it an arch.</summary>
     /// <param name="radius">From the centre to the middle of the tube.</param>
     public static Model Torus(float radius, float tubeRadius, Colour colour, float degrees = 360, int? sides = null)
     {
-        var around = sides ?? Detail.Sides(radius + tubeRadius);
+        var around = sides ?? Detail.Sides(radius + tubeRadius, coarse: false);
         if (degrees >= 360)
-            return Spin([.. Profile.Arc(new(radius, 0), tubeRadius, 0, 360, Detail.Sides(tubeRadius))], colour, around);
+            return Spin(
+                coarse => [.. Profile.Arc(new(radius, 0), tubeRadius, 0, 360, Detail.Sides(tubeRadius, coarse))],
+                colour,
+                around
+            );
 
-        var steps = Math.Max(3, (int)MathF.Ceiling(around * degrees / 360));
-        var arc = Profile.Arc(Vector2.Zero, radius, 90 - degrees / 2, 90 + degrees / 2, steps);
-        return Tube(tubeRadius, colour, [.. arc.Select(point => (point.Position.X, 0f, point.Position.Y))]);
+        var tubeSides = Detail.Sides(tubeRadius, coarse: false);
+        return new(
+            coarse =>
+            {
+                var steps = Math.Max(3, (int)MathF.Ceiling(Detail.Sides(around, coarse) * degrees / 360));
+                var arc = Profile.Arc(Vector2.Zero, radius, 90 - degrees / 2, 90 + degrees / 2, steps);
+                Vector3[] path = [.. arc.Select(point => new Vector3(point.Position.X, 0, point.Position.Y))];
+                return Surfaces.Tube(path, tubeRadius, tubeRadius, Detail.Sides(tubeSides, coarse));
+            },
+            colour
+        );
     }
 
     /// <summary>
     /// Spins a profile about the y axis. List its points from the bottom up the outside, and on down the inside of a
     /// bowl; start and end at radius 0 to close it. Bends under 50 degrees are shaded smooth.
     /// </summary>
-    public static Model Lathe(Colour colour, (float Radius, float Y)[] profile, int? sides = null) =>
-        Spin(
-            Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false),
-            colour,
-            sides
-        );
+    public static Model Lathe(Colour colour, (float Radius, float Y)[] profile, int? sides = null)
+    {
+        var line = Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false);
+        return Spin(_ => line, colour, sides);
+    }
 
     /// <summary>
     /// A lathe that is cut off below at a height that varies around it, and closed from there to the origin: a head of
@@ -124,14 +165,13 @@ public static class Shapes
     /// </summary>
     /// <param name="profile">Rising all the way, from the lowest hem or below.</param>
     /// <param name="hem">Once around, by rising degrees from +z towards +x. Each point makes one side.</param>
-    public static Model Drape(Colour colour, (float Radius, float Y)[] profile, (float Degrees, float Y)[] hem) =>
-        new(
-            Surfaces.Drape(
-                Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false),
-                hem
-            ),
-            colour
-        );
+    /// <remarks>A coarse cut keeps every other point of the hem.</remarks>
+    public static Model Drape(Colour colour, (float Radius, float Y)[] profile, (float Degrees, float Y)[] hem)
+    {
+        var line = Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false);
+        (float, float)[] sparse = [.. hem.Where((_, i) => i % 2 == 0)];
+        return new(coarse => Surfaces.Drape(line, coarse && sparse.Length >= 3 ? sparse : hem), colour);
+    }
 
     /// <summary>A pipe through the points, tapering if an end radius is given.</summary>
     /// <param name="smoothing">Above 1, curves the path by cutting each leg into so many pieces.</param>
@@ -149,11 +189,9 @@ public static class Shapes
             .. path.Where((point, i) => i == 0 || point != path[i - 1])
                 .Select(point => new Vector3(point.X, point.Y, point.Z)),
         ];
-        var end = endRadius ?? radius;
-        return new(
-            Surfaces.Tube(Curved(points, smoothing), radius, end, sides ?? Detail.Sides(MathF.Max(radius, end))),
-            colour
-        );
+        var (end, curve) = (endRadius ?? radius, Curved(points, smoothing));
+        var around = sides ?? Detail.Sides(MathF.Max(radius, end), coarse: false);
+        return new(coarse => Surfaces.Tube(curve, radius, end, Detail.Sides(around, coarse)), colour);
     }
 
     /// <summary>A straight pipe between two points: a leg, a strut, a rail.</summary>
@@ -168,7 +206,7 @@ public static class Shapes
     /// <summary>An upright outline (its x and y kept) thickened along z, centred in depth.</summary>
     /// <param name="bevel">Rounds both rims. Parts of the outline narrower than twice this vanish.</param>
     public static Model Extrusion(Outline outline, float depth, Colour colour, float bevel = 0) =>
-        new(Surfaces.Extrusion(outline, depth, MathF.Min(bevel, depth / 2)), colour);
+        new(coarse => Surfaces.Extrusion(outline, depth, MathF.Min(bevel, depth / 2), coarse), colour);
 
     /// <summary>A line of raised letters, centred, to be read from the front (+z): about 70 triangles a letter.</summary>
     /// <param name="height">The height of a capital letter. A letter is about 0.85 of that wide.</param>
@@ -200,8 +238,13 @@ public static class Shapes
     /// <summary>An outline with no thickness (its y along z), facing up: a road marking, an inlay.</summary>
     public static Model Flat(Outline plan, Colour colour) => new(Surfaces.Flat(plan), colour);
 
-    static Model Spin(List<ProfilePoint> profile, Colour colour, int? sides) =>
-        new(Surfaces.Lathe(profile, sides ?? Detail.Sides(profile.Max(point => point.Position.X))), colour);
+    /// <param name="profile">The profile for a fine or a coarse cut.</param>
+    /// <param name="sides">How many a fine cut has; by default as many as its widest point needs.</param>
+    static Model Spin(Func<bool, List<ProfilePoint>> profile, Colour colour, int? sides)
+    {
+        var around = sides ?? Detail.Sides(profile(false).Max(point => point.Position.X), coarse: false);
+        return new(coarse => Surfaces.Lathe(profile(coarse), Detail.Sides(around, coarse)), colour);
+    }
 
     /// <summary>A Catmull-Rom spline through the points.</summary>
     static List<Vector3> Curved(Vector3[] points, int pieces)

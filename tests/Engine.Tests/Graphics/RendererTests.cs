@@ -28,4 +28,18 @@ public sealed class RendererTests : EngineTest
 
         Assert.Equal([renderers[2]], RenderScene.Current.Renderers.ToArray());
     }
+
+    [Fact]
+    public void A_person_drawn_small_is_cut_coarsely_and_switches_back_only_when_drawn_well_larger()
+    {
+        var renderer = Shapes.Sphere(0.3f, Colour.White).ToObject("Head", coarseWhenSmall: true).Find<MeshRenderer>()!;
+        var (fine, coarse) = (renderer.Mesh!, renderer.Mesh!.Coarse);
+        Assert.True(coarse.TriangleCount < fine.TriangleCount);
+
+        // Zooming out past the line, back in a little, then on in past the margin, and out a little again.
+        var (line, margin) = (MeshRenderer.CoarseBelow, MeshRenderer.FineAbove);
+        float[] pixelsPerUnit = [2 * margin, line + 1, line - 1, margin - 1, line + 1, margin + 1, line + 1, line - 1];
+        Mesh[] drawn = [fine, fine, coarse, coarse, coarse, fine, fine, coarse];
+        Assert.Equal(drawn, pixelsPerUnit.Select(renderer.MeshAt));
+    }
 }

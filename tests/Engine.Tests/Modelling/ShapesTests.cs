@@ -2,7 +2,7 @@ using static Engine.Modelling.Shapes;
 
 namespace Engine.Tests.Modelling;
 
-public sealed class ShapesTests
+public sealed class ShapesTests : EngineTest
 {
     const float Pi = MathF.PI;
 
@@ -44,20 +44,32 @@ public sealed class ShapesTests
         ["mirrored and stretched"] = (Cone(1, 3, White).Rolled(30).Scaled(x: 4).At(x: 1).Mirrored(), 4 * Pi),
     };
 
-    public static TheoryData<string> Names => [.. Solids.Keys];
+    public static TheoryData<string, bool> Cuts
+    {
+        get
+        {
+            var cuts = new TheoryData<string, bool>();
+            foreach (var name in Solids.Keys)
+            {
+                cuts.Add(name, false);
+                cuts.Add(name, true);
+            }
+            return cuts;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void A_solid_is_closed_has_its_volume_and_faces_outwards(string name)
+    [MemberData(nameof(Cuts))]
+    public void A_solid_is_closed_has_its_volume_and_faces_outwards_however_it_is_cut(string name, bool coarse)
     {
         var (model, volume) = Solids[name];
-        var triangles = Triangles(model.At(0.03f, 0.02f, 0.01f));
+        var triangles = Triangles(model.At(0.03f, 0.02f, 0.01f), coarse);
 
         var area = triangles.Sum(corners => Facing(corners).Length());
         Assert.True(triangles.Select(Facing).Aggregate(Vector3.Add).Length() < area * 1e-4f, "It has a gap.");
         Assert.InRange(
             triangles.Sum(corners => Vector3.Dot(corners[0].Position, Facing(corners))) / 6 / volume,
-            0.95f,
+            coarse ? 0.8f : 0.95f,
             1.03f
         );
         Assert.All(triangles, corners =>
@@ -88,9 +100,26 @@ public sealed class ShapesTests
         Assert.Equal(3 + 2 + 2, Outline.Text("B oЯ", height: 1).Rings().Count());
     }
 
-    static Vertex[][] Triangles(Model model)
+    [Fact]
+    public void A_coarse_cut_has_at_most_half_the_triangles_of_a_curve_and_leaves_a_box_as_it_is()
     {
-        var mesh = model.ToMesh();
+        var ballAndCrate = Model.Of(Sphere(1, White), Box(1, 1, 1, White).At(x: 2));
+        var fine = ballAndCrate.ToMesh();
+        var coarse = CoarseMesh(ballAndCrate);
+
+        Assert.InRange(coarse.TriangleCount - 12, (fine.TriangleCount - 12) / 8, (fine.TriangleCount - 12) / 2);
+        Assert.Equal(fine.Vertices[^24..].ToArray(), coarse.Vertices[^24..].ToArray());
+
+        var crate = Box(1, 1, 1, White).ToObject("Crate").Find<MeshRenderer>()!.Mesh!;
+        Assert.Same(crate, crate.Coarse);
+    }
+
+    static Mesh CoarseMesh(Model model) =>
+        model.ToObject("Roaming", coarseWhenSmall: true).Find<MeshRenderer>()!.Mesh!.Coarse;
+
+    static Vertex[][] Triangles(Model model, bool coarse = false)
+    {
+        var mesh = coarse ? CoarseMesh(model) : model.ToMesh();
         return [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
     }
 

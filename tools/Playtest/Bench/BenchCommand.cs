@@ -1,14 +1,19 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Game;
+using Game.Cars;
 using Playtest.Robot;
 
 namespace Playtest.Bench;
 
-/// <summary>Measures the fullest salon: its logic headless, and whole frames in a window.</summary>
+/// <summary>
+/// Measures the fullest salon: its logic headless, and whole frames in a window, in the first city and in the third
+/// while a bus unloads.
+/// </summary>
 sealed class BenchCommand : Command
 {
     const int People = 100;
+    const int BusPassengers = 50;
     const int LogicFrames = 7200;
     const int CrowdFrames = 1800;
     const int DrawnFrames = 300;
@@ -16,6 +21,8 @@ sealed class BenchCommand : Command
     const int FramesBetweenWalkIns = 3;
     const float PanRadius = 120;
     const float PanRadiansPerFrame = 0.05f;
+
+    static readonly SalonSave Fullest = SalonSave.Full.WithManagers().WithTalent("talent_friends", level: 5);
 
     readonly Option<string[]> only = new("--only")
     {
@@ -53,15 +60,18 @@ sealed class BenchCommand : Command
 
     static Findings MeasureFrames(Dictionary<string, double> figures)
     {
-        var findings = Play(inWindow: true, game => MeasureDrawing(game, figures));
-        findings.Add(Play(inWindow: false, game => MeasureLogic(game, figures)));
+        var findings = Play(Fullest, inWindow: true, game => MeasureDrawing(game, figures, withBus: false));
+        findings.Add(
+            Play(Fullest with { City = "city_3" }, inWindow: true, game => MeasureDrawing(game, figures, withBus: true))
+        );
+        findings.Add(Play(Fullest, inWindow: false, game => MeasureLogic(game, figures)));
         return findings;
     }
 
-    static Findings Play(bool inWindow, Action<Session> measure)
+    static Findings Play(SalonSave save, bool inWindow, Action<Session> measure)
     {
         using var data = new ScratchDirectory();
-        SalonSave.Full.WithManagers().WithTalent("talent_friends", level: 5).WriteTo(data.Path);
+        save.WriteTo(data.Path);
         return Findings.Of(new SessionOptions(data.Path) { PictureDirectory = inWindow ? data.Path : null }, player =>
         {
             player.Game.WaitForCity();
@@ -78,17 +88,28 @@ sealed class BenchCommand : Command
         figures["logicMsAt4xPeople"] = CostsWith(game, 4 * People, CrowdFrames, game.Step, out _).MeanMs;
     }
 
-    static void MeasureDrawing(Session game, Dictionary<string, double> figures)
+    /// <summary>The first city's figures are named plainly, and the third city's with a prefix.</summary>
+    static void MeasureDrawing(Session game, Dictionary<string, double> figures, bool withBus)
     {
-        new Player(game).PanTo(game.World.WorldObjectInfo.SalonEnter.Position);
+        var name = (string figure) => withBus ? $"skyline{char.ToUpperInvariant(figure[0])}{figure[1..]}" : figure;
+        var world = game.World;
+        new Player(game).PanTo(
+            withBus
+                ? Vector3.Lerp(world.WorldObjectInfo.SalonEnter.Position, world.CarsController.BusStop.Position, 0.5f)
+                : world.WorldObjectInfo.SalonEnter.Position
+        );
         Gather(game, People);
         game.Draws = true;
         game.Wait(1);
-        figures["drawnFrameMs"] = CostsWith(game, People, DrawnFrames, game.Step, out _).MeanMs;
+        if (withBus)
+            ArriveByBus(game);
+        figures[name("drawnFrameMs")] = CostsWith(game, People, DrawnFrames, game.Step, out var people).MeanMs;
+        if (withBus)
+            figures[name("people")] = people;
 
         var (middle, angle) = (Screen.Size / 2, 0f);
         InputQueue.PointerDown(middle);
-        figures["panningFrameMs"] = CostsWith(game, People, DrawnFrames, Pan, out _).MeanMs;
+        figures[name("panningFrameMs")] = CostsWith(game, People, DrawnFrames, Pan, out _).MeanMs;
 
         void Pan()
         {
@@ -96,6 +117,16 @@ sealed class BenchCommand : Command
             InputQueue.PointerMove(middle + PanRadius * new Vector2(sin, cos - 1));
             game.Step();
         }
+    }
+
+    /// <summary>Sends a bus, and waits until it stands at its stop with its passengers about to get off.</summary>
+    static void ArriveByBus(Session game)
+    {
+        var cars = game.World.CarsController;
+        cars.LaunchBus(BusPassengers);
+        game.WaitUntil(() =>
+            Stage.Find<Bus>() is { } bus && Vector3.Distance(bus.Transform.Position, cars.BusStop.Position) < 0.1f
+        );
     }
 
     /// <summary>Measures frames while walk-ins keep the number of customers up.</summary>

@@ -33,7 +33,7 @@ static class Figure
         var shadow = new SceneObject("Shadow").With(new BlobShadow { Size = new(0.55f * look.Girth) });
         var body = Physique
             .Torso(look)
-            .ToObject("Body", y: Physique.HipHeight)
+            .ToObject("Body", y: Physique.HipHeight, coarseWhenSmall: true)
             .With(
                 Head(look, points[BodyPart.Hair], points[BodyPart.Head], points[BodyPart.Face]),
                 points[BodyPart.Torso]
@@ -41,7 +41,7 @@ static class Figure
             .With(Arms(look, tools))
             .With(Legs(look));
         if (Physique.Skirt(look) is { } skirt)
-            body.Add(skirt.ToObject("Skirt"));
+            body.Add(skirt.ToObject("Skirt", coarseWhenSmall: true));
 
         HumanoidVisualObject.PartPoint[] partPoints =
         [
@@ -68,16 +68,16 @@ static class Figure
     static SceneObject Head(Look look, params SceneObject[] points)
     {
         var skull = Face.Head(look)
-            .ToObject("Skull", y: NeckToHeadCentre)
+            .ToObject("Skull", y: NeckToHeadCentre, coarseWhenSmall: true)
             .With(points)
             .With(
-                Face.Eyes(look).ToObject("Eyes"),
-                Hidden(Face.ShutEyes.ToObject("Shut eyes")),
-                Hidden(Face.Grin.ToObject("Grin")),
-                Hidden(Face.Pout(look).ToObject("Pout"))
+                Face.Eyes(look).ToObject("Eyes", coarseWhenSmall: true),
+                Hidden(Face.ShutEyes.ToObject("Shut eyes", coarseWhenSmall: true)),
+                Hidden(Face.Grin.ToObject("Grin", coarseWhenSmall: true)),
+                Hidden(Face.Pout(look).ToObject("Pout", coarseWhenSmall: true))
             );
         if (look.Eyewear is { } eyewear)
-            skull.Add(eyewear.ToObject("Eyewear"));
+            skull.Add(eyewear.ToObject("Eyewear", coarseWhenSmall: true));
         skull.Transform.LocalEulerAngles = new(-ChinLift, 0, 0);
         var head = new SceneObject("Head").With(skull);
         head.Transform.LocalPosition = Vector3.UnitY * (Physique.TorsoLength * look.Stature);
@@ -87,12 +87,17 @@ static class Figure
     static SceneObject[] Arms(Look look, IEnumerable<HandTool> tools)
     {
         var (arm, shoulder) = (Physique.Arm(look), Physique.Shoulder(look));
-        var right = arm.ToObject("Right arm", shoulder.X, shoulder.Y);
-        var left = arm.Mirrored().ToObject("Left arm", -shoulder.X, shoulder.Y);
+        var right = arm.ToObject("Right arm", shoulder.X, shoulder.Y, coarseWhenSmall: true);
+        var left = arm.Mirrored().ToObject("Left arm", -shoulder.X, shoulder.Y, coarseWhenSmall: true);
         foreach (var tool in tools.Distinct())
         {
             var held = Hidden(
-                tool.Model.ToObject(tool.Name, tool.IsLeftHanded ? -Physique.Hand.X : Physique.Hand.X, Physique.Hand.Y)
+                tool.Model.ToObject(
+                    tool.Name,
+                    tool.IsLeftHanded ? -Physique.Hand.X : Physique.Hand.X,
+                    Physique.Hand.Y,
+                    coarseWhenSmall: true
+                )
             );
             held.Transform.LocalEulerAngles = new(90, 0, 0);
             (tool.IsLeftHanded ? left : right).Add(held);
@@ -103,7 +108,12 @@ static class Figure
     static SceneObject[] Legs(Look look)
     {
         var (leg, x) = (Physique.Leg(look), Physique.Hip(look).X);
-        return [leg.ToObject("Right leg", x), leg.ToObject("Left leg", -x), Hidden(Physique.Lap(look).ToObject("Lap"))];
+        return
+        [
+            leg.ToObject("Right leg", x, coarseWhenSmall: true),
+            leg.ToObject("Left leg", -x, coarseWhenSmall: true),
+            Hidden(Physique.Lap(look).ToObject("Lap", coarseWhenSmall: true)),
+        ];
     }
 
     static SceneObject Hidden(SceneObject piece)

@@ -70,7 +70,7 @@ static class Hair
                     Ties(hairdo),
                     hairdo is Hairdo.Curls or Hairdo.Quiff ? Model.Empty : Sheen(colour.Shade.Lighter(0.36f))
                 );
-        return model.ToObject($"{colour} {hairdo}");
+        return model.ToObject($"{colour} {hairdo}", coarseWhenSmall: true);
     }
 
     // Multiplying a colour by itself darkens it without turning it muddy.

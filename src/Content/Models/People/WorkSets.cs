@@ -47,7 +47,7 @@ static class WorkSets
     static WeaponObject Tool(Dressing dressing, string product)
     {
         var tool = dressing
-            .Model.ToObject($"{dressing.Name} for {product}", castsShadow: false)
+            .Model.ToObject($"{dressing.Name} for {product}", castsShadow: false, coarseWhenSmall: true)
             .Add(new WeaponObject());
         if (dressing.Emits is { } style)
             tool.SceneObject.Add((tool.effect = WorldEffects.Emitting("Effect", style)).SceneObject);

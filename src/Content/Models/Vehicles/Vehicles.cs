@@ -80,6 +80,9 @@ public static class Vehicles
     static SceneObject Shaded(string name, Model model)
     {
         var size = model.Bounds.Size;
-        return model.ToObject(name).With(new Roamer()).With(new BlobShadow { Size = size.XZ(), Height = size.Y });
+        return model
+            .ToObject(name, coarseWhenSmall: true)
+            .With(new Roamer())
+            .With(new BlobShadow { Size = size.XZ(), Height = size.Y });
     }
 }
