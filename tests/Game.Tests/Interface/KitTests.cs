@@ -1,3 +1,4 @@
+using Content.Cities;
 using Content.Interface;
 using Content.Interface.Tutorials;
 using Game.Tests.Foundation;
@@ -101,6 +102,45 @@ public sealed class KitTests
             box.Runtime.Step();
 
             Assert.Equal(new Rect(x, y, width, height), bar.UiRect.ScreenRect);
+        });
+
+    [Theory]
+    [InlineData(280, 52, "BUILD", 50, 0, 120)]
+    [InlineData(100, 52, "UPGRADE", 0, 0, 90)]
+    [InlineData(100, 44, "HIRE", 10, 0, 180)]
+    [InlineData(90, 40, "Interior", -5, -6, 90)]
+    [InlineData(90, 40, "FLOOR", 0, 0, 0)]
+    public void The_pointing_hand_rests_on_the_edge_of_its_button_and_leaves_the_label_in_view(
+        float width,
+        float height,
+        string text,
+        float x,
+        float y,
+        float angle
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.Runtime.ScreenSize = (540, 960);
+            var label = ButtonText(text);
+            var button = PushButton(Tone.Mint, label).Sized(width, height).Pinned(Alignment.Centre);
+            Stage.Add(ScreenCanvas(0, button).SceneObject);
+            var hand = Guide.Hand(1).Clone(ScreenCanvas(1).Clone().Transform);
+            box.Runtime.Step();
+            hand.Show(button.Transform, new(x, y, 0), angle);
+            box.Runtime.StepFor(1);
+
+            var (outline, words) = (button.UiRect.ScreenRect, label.UiRect.ScreenRect);
+            var fingertip = hand.Transform.FindChild("Wrist/Ripple")!.AsRect().ScreenRect.Centre;
+            Assert.True(outline.Grown(8).Contains(fingertip), $"The finger at {fingertip} misses {outline}.");
+            Assert.False(words.Contains(fingertip), $"The finger at {fingertip} is on the label {words}.");
+            // Along the middle of the words: the picture's own corners are clear, so its square may graze their ends.
+            var picture = hand.Transform.FindChild("Wrist/Picture")!.AsRect();
+            foreach (var share in new[] { 0.25f, 0.5f, 0.75f })
+            {
+                var word = new Vector2(words.X + share * words.Width, words.Centre.Y);
+                var under = picture.PointToLocal(new(word, 0));
+                Assert.False(picture.Rect.Contains(new(under.X, under.Y)), $"The hand covers the label at {word}.");
+            }
         });
 
     [Theory]

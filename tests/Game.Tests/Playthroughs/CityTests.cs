@@ -104,6 +104,41 @@ public sealed class CityTests : Playthrough
 
     [Theory]
     [MemberData(nameof(Cities))]
+    public void A_guest_who_gets_out_of_a_parked_car_stands_in_plain_view_of_the_camera(string city) =>
+        PlayFullSalon(city, game =>
+        {
+            var getOut = Vehicles.Car().customerSpawnOffset;
+            // Every shape of car in every bay: the faces of each, about the middle of its bay.
+            var shapes = Vehicles
+                .Bodies()
+                .Select(car => car.FindAllInChildren<MeshRenderer>().SelectMany(Triangles).ToArray())
+                .DistinctBy(faces => faces.Length)
+                .ToList();
+            var bays = Bays();
+            var camera = Camera.Main!.Transform;
+            foreach (var (bay, faces) in bays.SelectMany(bay => shapes.Select(faces => (bay, faces))))
+            {
+                // The guest's shins: seen past the car's boot, not hidden below its roof.
+                var shins = bay.Position + bay.Forward * getOut.X + bay.Right * getOut.Y + Vector3.UnitY * 0.3f;
+                var sight = Vector3.Normalize(camera.Position - shins);
+                foreach (var other in bays.Where(other => Vector3.Distance(other.Position, bay.Position) < 6))
+                {
+                    var hidden = faces.Any(face =>
+                        Crosses(
+                            shins,
+                            sight,
+                            other.PointToWorld(face.A),
+                            other.PointToWorld(face.B),
+                            other.PointToWorld(face.C)
+                        )
+                    );
+                    Assert.False(hidden, $"The car in the bay at {other.Position} hides a guest at {shins}.");
+                }
+            }
+        });
+
+    [Theory]
+    [MemberData(nameof(Cities))]
     public void The_widest_view_shows_neither_the_edge_of_the_world_nor_a_car_appearing(string city) =>
         PlayFullSalon(city, game =>
         {
@@ -166,6 +201,30 @@ public sealed class CityTests : Playthrough
         return from side in new[] { -half.X, half.X }
             from end in new[] { -half.Y, half.Y }
             select car.Transform.PointToWorld(new(side, 0, end)).XZ();
+    }
+
+    static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(MeshRenderer renderer)
+    {
+        var (vertices, indices) = (renderer.Mesh!.Vertices.ToArray(), renderer.Mesh.Indices.ToArray());
+        var matrix = renderer.Transform.LocalToWorld;
+        Vector3 At(int index) => Vector3.Transform(vertices[indices[index]].Position, matrix);
+        for (var index = 0; index < indices.Length; index += 3)
+            yield return (At(index), At(index + 1), At(index + 2));
+    }
+
+    // Whether a ray from the point crosses the triangle.
+    static bool Crosses(Vector3 from, Vector3 direction, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-7f)
+            return false;
+        var t = from - a;
+        var u = Vector3.Dot(t, p) / determinant;
+        var q = Vector3.Cross(t, ab);
+        var v = Vector3.Dot(direction, q) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0;
     }
 
     static bool Holds(FloorObstacle obstacle, Vector3 point)

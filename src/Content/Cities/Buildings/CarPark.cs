@@ -99,10 +99,11 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
         );
     }
 
+    // Wall to wall across the bay, so the lawns of neighbouring bays that are not built yet meet in one island.
     static Model Bed(Model planting) =>
         Model.Of(
-            SoftBlock(BayLength - 0.1f, 0.16f, BayWidth - 0.12f, Palette.Kerb),
-            Plate(BayLength - 0.4f, BayWidth - 0.42f, Palette.Grass).At(y: 0.165f),
+            SoftBlock(LawnDepth, 0.16f, BayWidth - 0.02f, Palette.Kerb, 0.05f),
+            Plate(LawnDepth - 0.26f, BayWidth - 0.12f, Palette.Grass).At(y: 0.165f),
             planting.At(y: 0.16f)
         );
 
@@ -146,7 +147,10 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
             yard.AddObstacle(block, BayWidth, depth);
             if (line == 0 && index < FirstBays)
                 continue;
-            var bed = yard.Place(beds[(index / 2 + line) % beds.Length].ToObject("Flower bed"), spot.Facing(0));
+            var bed = yard.Place(
+                beds[(index / 2 + line) % beds.Length].ToObject("Flower bed"),
+                BayLawn(spot).Facing(0)
+            );
             bay.Add(new EnableDuplicator { targets = [bed] });
         }
     }

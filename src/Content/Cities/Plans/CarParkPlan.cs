@@ -12,6 +12,7 @@ public sealed record CarParkPlan(int Lines, int BaysPerSide)
     public const float HalfLane = 1.5f;
     public const float BayWidth = 1.9f;
     public const float BayLength = 2.6f;
+    public const float LawnDepth = LineSpacing / 2 - BayOffset + BayLength / 2;
 
     const float FirstLine = -5.6f;
     const float LineSpacing = 7.9f;
@@ -54,6 +55,12 @@ public sealed record CarParkPlan(int Lines, int BaysPerSide)
         var depth = LineSpacing / 2 - RowFromLane;
         return (bay.Ahead(RowFromLane + depth / 2 - BayOffset), depth);
     }
+
+    /// <summary>
+    /// The middle of the lawn that stands in a bay until it is built: the width of the bay, from where the bay meets
+    /// the lane to halfway to the next line, so the lawns of a row join into one island and leave the lanes clear.
+    /// </summary>
+    public static Spot BayLawn(Spot bay) => bay.Ahead(LawnDepth / 2 - BayLength / 2);
 
     static Rect Drive(float x) => Area(x - HalfLane - 0.1f, 0, x + HalfLane + 0.1f, FrontLane);
 }

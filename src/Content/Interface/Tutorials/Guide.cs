@@ -9,6 +9,10 @@ static class Guide
     const float HandSize = 60;
     const float Width = 344;
 
+    // How far the fingertip stops short of the point it shows, along the finger: the hand comes to rest on the
+    // edge of a button, and its ripple spreads from there, so neither hides the button's label.
+    const float Reach = 20;
+
     // Where the fingertip is in the icon, from its bottom left corner.
     static readonly Vector2 Fingertip = new(0.41f, 0.95f);
 
@@ -17,13 +21,18 @@ static class Guide
     {
         const float Lean = 30;
         var picture = Icon("hand", HandSize).Pinned(Alignment.Centre).Named("Picture");
-        picture.UiRect.Pivot = Fingertip;
+        // The hand turns about the point it shows, which lies a reach beyond the tip of its finger.
+        picture.UiRect.Pivot = Fingertip + new Vector2(0, Reach / HandSize);
         var tap = AnimationClip
             .Loop(Ripple.Seconds)
             .Move("Picture", y: [(0, 0), (0.12f, 0), (0.6f, -13), (1, 0, Ease.InQuad)])
             .Scale("Picture", [(0, 0.9f), (0.12f, 0.9f), (0.6f, 1.04f), (1, 0.9f, Ease.InQuad)]);
-        var wrist = Area(picture).Sized(1).Pinned(Alignment.Centre).Rotated(Lean - WaveHand.UsualAngle);
-        return Area(Ripple.Build(72).Pinned(Alignment.Centre), wrist.Playing("Tap", tap))
+        var wrist = Area(Ripple.Build(72).Pinned(Alignment.Centre, y: -Reach), picture)
+            .Sized(1)
+            .Pinned(Alignment.Centre)
+            .Named("Wrist")
+            .Rotated(Lean - WaveHand.UsualAngle);
+        return Area(wrist.Playing("Tap", tap))
             .Named("Hand")
             .Sized(1)
             .Pinned(Alignment.Centre)

@@ -24,8 +24,9 @@ public static class Vehicles
                 rotateRadius = TurningRadius,
                 bubblePoint = bubblePoint,
                 // Behind the boot, on the lane: the rows of parked cars are solid, and the next car along would hide
-                // anybody who got out beside it.
-                customerSpawnOffset = new(-1.45f, 0.6f),
+                // anybody who got out beside it. Far enough back that a car with its boot to the camera leaves the
+                // guest's feet in view, rather than seeming to stand the guest on its roof.
+                customerSpawnOffset = new(-2, 0.6f),
             }
         );
     }
