@@ -21,7 +21,7 @@ static class Worlds
             [
                 City("city_1", cost: 0, multiplier: 1),
                 City("city_2", cost: 5e7, multiplier: 5),
-                City("city_3", cost: 6e11, multiplier: 25),
+                City("city_3", cost: 5e11, multiplier: 25),
             ],
         };
 

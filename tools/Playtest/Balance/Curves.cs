@@ -70,13 +70,13 @@ public static class Curves
 
     static Column[] Parking() =>
         [
-            SteepThenSteady("parking", ParkingLevels, first: 8, steep: 1.5, steepLevels: 22, steady: 1.3),
+            SteepThenSteady("parking", ParkingLevels, first: 8, steep: 1.5, steepLevels: 22, steady: 1.4),
             new("places", ParkingLevels, level => StartingFigure("parking", "IncomeValue") + level),
         ];
 
     static Column[] Advertisement() =>
         [
-            SteepThenSteady("advertisement", AdvertLevels, first: 12, steep: 1.6, steepLevels: 18, steady: 1.3),
+            SteepThenSteady("advertisement", AdvertLevels, first: 12, steep: 1.6, steepLevels: 18, steady: 1.4),
             new("seconds", AdvertLevels, level =>
                 60 / (60 / StartingFigure("advertisement", "IncomeInterval") + GuestsPerMinutePerAdvertLevel * level)
             ),

@@ -12,7 +12,8 @@ namespace Playtest.Bot;
 /// <summary>
 /// A steady player who watches no adverts. Every little while it follows any tutorial, claims its rewards, picks up
 /// tips and goes shopping: through each building's window, buying the cheapest thing it can afford, unless it is
-/// saving for a new building, desk, worker or city that a few minutes' income would pay for.
+/// saving for a new building, desk, worker or city that a few minutes' income would pay for. It keeps an eye on the
+/// car park's sign: a car park that keeps turning cars away, or one that keeps standing half empty, is fixed first.
 /// </summary>
 public sealed class Bot(Player player)
 {
@@ -22,9 +23,21 @@ public sealed class Bot(Player player)
     const double PauseSeconds = 4;
     const int MostGuidedTaps = 6;
 
+    /// <summary>How many of the last rounds' looks at the car park's sign are remembered.</summary>
+    const int Glances = 5;
+
+    /// <summary>A car park whose sign has read "0" this often of late is turning cars away.</summary>
+    const int FullGlances = 2;
+
+    /// <summary>A car park that has kept at least this share of its places free never turns a car away: too few come.</summary>
+    const double RoomyShare = 0.2;
+
     readonly QuestErrands errands = new(player);
     double? goal;
     double goalSeenAt;
+    double? urgentSaving;
+    double urgentSeenAt;
+    readonly Queue<double> freeShares = [];
 
     Session Game => player.Game;
 
@@ -54,9 +67,15 @@ public sealed class Bot(Player player)
         errands.Run();
         CloseAll();
         BuyPlots();
+        var outdoors = Outdoors();
+        if (outdoors is not null)
+            ShopForecourt(outdoors);
+        else
+            urgentSaving = null;
         ShopDepartments();
         Shop<CashesUpgradesPopup>(() => player.OpenBuilding<CashesUpgradesPopup>("cashier_1"), Purchase.Desks);
-        ShopForecourt();
+        if (outdoors is null)
+            ShopForecourt(null);
         Shop<BuildingsBuyWindow>(() => player.OpenFromHud<BuildingsBuyWindow>("build"), kind: null);
         RaisePrestige();
         MoveOn();
@@ -129,13 +148,44 @@ public sealed class Bot(Player player)
         CloseAll();
     }
 
-    void ShopForecourt()
+    /// <summary>
+    /// Reads the car park's sign and tells what it has shown of late: a car park that keeps filling up wants more
+    /// places, and one that keeps a good share free wants more customers, so a bigger billboard; null when neither.
+    /// </summary>
+    string? Outdoors()
+    {
+        if (Game.World.BuildingsController.Parking is not { ParkingObject.placeCounter: { } sign } parking)
+            return null;
+        if (!int.TryParse(sign.Text, out var places) || parking.Capacity <= 0)
+            return null;
+        freeShares.Enqueue((double)places / parking.Capacity);
+        if (freeShares.Count > Glances)
+            freeShares.Dequeue();
+        if (freeShares.Count < Glances)
+            return null;
+        return freeShares.Count(share => share <= 0) >= FullGlances ? Purchase.Parking
+            : freeShares.All(share => share >= RoomyShare) ? Purchase.Advertising
+            : null;
+    }
+
+    /// <summary>Shops the car park and the billboard; the one that holds the salon back, if named, goes first.</summary>
+    void ShopForecourt(string? first)
     {
         var forecourt = player.OpenBuilding<ParkingUpgradesPopup>("parking");
-        ShopPage(forecourt, Purchase.Parking);
-        player.Tap(forecourt.tabsController.Tabs[1]);
-        Game.Wait(0.8);
-        ShopPage(forecourt, Purchase.Advertising);
+        string[] tabs =
+            first == Purchase.Advertising
+                ? [Purchase.Advertising, Purchase.Parking]
+                : [Purchase.Parking, Purchase.Advertising];
+        foreach (var kind in tabs)
+        {
+            var tab = kind == Purchase.Parking ? 0 : 1;
+            if (forecourt.tabsController.CurrentTab != tab)
+            {
+                player.Tap(forecourt.tabsController.Tabs[tab]);
+                Game.Wait(0.8);
+            }
+            ShopPage(forecourt, kind, urgent: kind == first);
+        }
         CloseAll();
     }
 
@@ -148,17 +198,25 @@ public sealed class Bot(Player player)
 
     /// <summary>Buys on one page of a window for as long as something there is worth it.</summary>
     /// <param name="kind">What the page sells, or null where that is told by the building it adds.</param>
-    void ShopPage(BaseWindow window, string? kind)
+    /// <param name="urgent">
+    /// Whether this page holds the salon back: its next level is bought first, from all the coins, or else saved for.
+    /// </param>
+    void ShopPage(BaseWindow window, string? kind, bool urgent = false)
     {
         Game.Wait(0.5);
+        if (urgent)
+            urgentSaving = null;
         for (var buys = 0; buys < MostBuysPerPage; buys++)
         {
             var offers = Offer.On(window);
             NoteGoal(offers);
-            var budget = Clock.RealTime - goalSeenAt < GoalMemorySeconds && goal is { } saving ? Coins - saving : Coins;
+            var budget = urgent ? Coins : Coins - GoalSaving - UrgentSaving;
             var pick = offers
                 .Where(offer => offer.IsAffordable && (offer.IsNewThing || offer.Price <= budget))
                 .MinBy(offer => offer.Price);
+            if (urgent && pick is null)
+                SaveFor(offers);
+            urgent = false;
             if (pick is null)
                 return;
             var (owned, coins) = (OwnedBuildings(), Coins);
@@ -203,6 +261,20 @@ public sealed class Bot(Player player)
             return;
         if (goal is null || price <= goal || Clock.RealTime - goalSeenAt >= GoalMemorySeconds)
             (goal, goalSeenAt) = (price, Clock.RealTime);
+    }
+
+    /// <summary>The coins being put by for a new thing.</summary>
+    double GoalSaving => Clock.RealTime - goalSeenAt < GoalMemorySeconds ? goal ?? 0 : 0;
+
+    /// <summary>The coins being put by for the next level of whatever holds the salon back.</summary>
+    double UrgentSaving => Clock.RealTime - urgentSeenAt < GoalMemorySeconds ? urgentSaving ?? 0 : 0;
+
+    /// <summary>Puts the coins by for the cheapest next level on a page that holds the salon back, if it is in reach.</summary>
+    void SaveFor(List<Offer> offers)
+    {
+        var reach = ShownIncomePerMinute * SavingMinutes + Coins;
+        if (offers.Where(offer => offer.Price > Coins && offer.Price <= reach).MinBy(offer => offer.Price) is { } next)
+            (urgentSaving, urgentSeenAt) = (next.Price, Clock.RealTime);
     }
 
     void RaisePrestige()
