@@ -65,6 +65,8 @@ public sealed class BoostOfferTests : Playthrough
         player.Game.Wait(20);
         Assert.Null(HudMoves.HudButton(unless));
 
+        // The queues ebb and flow, and the offer with them: take it while it shows.
+        player.Game.WaitUntil(() => HudMoves.HudButton(offer) is not null, seconds: 120);
         player.TakeOffer<BoosterPopup>(offer);
 
         Assert.True(IsRunning(buff));

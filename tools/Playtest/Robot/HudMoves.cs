@@ -1,5 +1,6 @@
 using Game.Popups;
 using Game.Tutorial;
+using Game.UI.Boosters;
 using Korvane.Windows;
 
 namespace Playtest.Robot;
@@ -13,11 +14,18 @@ public static class HudMoves
     /// <summary>The tutorial hand that is pointing at something.</summary>
     public static WaveHand? Hand => Stage.FindAll<WaveHand>().Find(hand => hand.IsShown);
 
-    /// <summary>A button of the HUD, by the name of its icon, if it is in view.</summary>
+    /// <summary>
+    /// A button of the HUD, by the name of its icon, if it is in view; an offer that is on its way out, and so takes no
+    /// more taps, is not.
+    /// </summary>
     public static Button? HudButton(string name) =>
         Stage
             .FindAll<Button>()
-            .Find(button => button.SceneObject.Name == name && button.FindInParents<BaseWindow>() is null);
+            .Find(button =>
+                button.SceneObject.Name == name
+                && button.FindInParents<BaseWindow>() is null
+                && button.FindInParents<BoostersOffer>() is not { IsActive: false }
+            );
 
     extension(Player player)
     {
