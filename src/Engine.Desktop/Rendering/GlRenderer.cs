@@ -75,6 +75,9 @@ sealed class GlRenderer : IGraphicsDevice
         assets.Targets.Release(texture);
     }
 
+    /// <summary>Draws what was to be captured in a frame that is not drawn, so that it is not left waiting.</summary>
+    public void TakeCapturesUndrawn() => TakeCaptures(shown: null);
+
     // The window holds the shown camera's view until the interface is drawn over it.
     void TakeCaptures(Camera? shown)
     {
