@@ -33,7 +33,10 @@ public sealed class DesktopGame : IDisposable
     /// <summary>What the latest drawn frame cost.</summary>
     public DrawStatistics Statistics => renderer.Statistics;
 
-    /// <summary>Whether frames are drawn. A robot turns it off to hurry through a wait.</summary>
+    /// <summary>
+    /// Whether frames are drawn. A robot turns it off to hurry through a wait; a picture of the view that the game asks
+    /// for is then drawn on its own.
+    /// </summary>
     public bool Draws { get; set; } = true;
 
     bool ShouldQuit => closed || signals.Received || runtime.QuitRequested;
@@ -94,19 +97,20 @@ public sealed class DesktopGame : IDisposable
 
     void Draw()
     {
-        if (!Draws)
-            return;
-
         try
         {
-            renderer.DrawFrame();
+            if (Draws)
+                renderer.DrawFrame();
+            else
+                renderer.TakeCapturesUndrawn();
         }
         catch (Exception exception)
         {
             // Drawing calls on the game's graphics and sprites, and one at fault must not end the game unsaved.
             Log.Exception(exception);
         }
-        window.Present();
+        if (Draws)
+            window.Present();
     }
 
     void MeasureScreen()

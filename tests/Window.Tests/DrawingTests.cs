@@ -197,6 +197,21 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void A_capture_of_the_shown_view_is_taken_once_from_the_frame_before_the_interface_covers_it()
+    {
+        var direct = Look();
+        var captured = new RenderTexture(Side, Side);
+        var delivered = 0;
+        RenderScene.Current.Device!.Capture(camera, captured, () => delivered++);
+        Place(new RawImage { Texture = captured }, WholeScreen);
+
+        var look = Look();
+        foreach (var point in (Vector2[])[At(PillarTop), InShadow, new(20, 20)])
+            AssertNear(direct(point), look(point), 0.01f);
+        Assert.Equal(1, delivered);
+    }
+
+    [WindowFact]
     public void A_texture_that_nothing_has_drawn_into_does_not_swallow_what_lies_over_it()
     {
         Place(new RawImage { Texture = new RenderTexture(Side, Side) }, WholeScreen);

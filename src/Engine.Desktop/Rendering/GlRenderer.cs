@@ -12,6 +12,7 @@ sealed class GlRenderer : IGraphicsDevice
     readonly WorldPass world;
     readonly InterfacePass canvases;
     readonly BlurFilter blur;
+    readonly Dictionary<RenderTexture, (Camera Camera, Action Done)> captures = [];
     int framesDrawn;
 
     public GlRenderer(GL gl)
@@ -40,6 +41,7 @@ sealed class GlRenderer : IGraphicsDevice
             world.Draw(main, Window);
         else
             Window.Clear(gl, Colour.Black.ToVector());
+        TakeCaptures(Camera.Main is { TargetTexture: null } shown ? shown : null);
         canvases.Draw(Window);
 
         if (++framesDrawn % FramesBetweenSweeps != 0)
@@ -49,6 +51,8 @@ sealed class GlRenderer : IGraphicsDevice
     }
 
     public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
+
+    public void Capture(Camera camera, RenderTexture target, Action done) => captures[target] = (camera, done);
 
     public void Blur(RenderTexture source, RenderTexture destination, int downsample, float size, int iterations)
     {
@@ -65,7 +69,32 @@ sealed class GlRenderer : IGraphicsDevice
         small.Surface.CopyTo(gl, assets.Targets[destination].Surface);
     }
 
-    public void Release(RenderTexture texture) => assets.Targets.Release(texture);
+    public void Release(RenderTexture texture)
+    {
+        captures.Remove(texture);
+        assets.Targets.Release(texture);
+    }
+
+    /// <summary>Draws what was to be captured in a frame that is not drawn, so that it is not left waiting.</summary>
+    public void TakeCapturesUndrawn() => TakeCaptures(shown: null);
+
+    // The window holds the shown camera's view until the interface is drawn over it.
+    void TakeCaptures(Camera? shown)
+    {
+        if (captures.Count == 0)
+            return;
+        var taken = captures.ToList();
+        captures.Clear();
+        foreach (var (target, (camera, done)) in taken)
+        {
+            if (camera == shown && target.Width == Screen.Width && target.Height == Screen.Height)
+                Window.CopyTo(gl, assets.Targets[target].Surface);
+            else if (camera.IsAlive())
+                Render(camera, target);
+            done();
+        }
+        Window.Bind(gl);
+    }
 
     public unsafe void SaveScreenshot(string path)
     {

@@ -5,6 +5,12 @@ public interface IGraphicsDevice
 {
     void Render(Camera camera, RenderTexture target);
 
+    /// <summary>
+    /// Copies the camera's view into the target when the frame is next drawn, and then calls back, so that a picture
+    /// of what is on screen costs no drawing of its own. A later request for the same target replaces an earlier one.
+    /// </summary>
+    void Capture(Camera camera, RenderTexture target, Action done);
+
     /// <inheritdoc cref="Graphics.Blur.Apply"/>
     void Blur(RenderTexture source, RenderTexture destination, int downsample, float size, int iterations);
 

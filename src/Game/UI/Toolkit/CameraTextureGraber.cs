@@ -1,6 +1,9 @@
 namespace Korvane.Windows.Tools.StaticBlur;
 
-/// <summary>Renders the main camera's view into a texture at the end of the frame in which it is asked to.</summary>
+/// <summary>
+/// Takes the main camera's view into a texture as the frame in which it is asked for is drawn, or at once where
+/// nothing draws.
+/// </summary>
 public sealed class CameraTextureGraber : Component
 {
     static CameraTextureGraber? instance;
@@ -29,11 +32,11 @@ public sealed class CameraTextureGraber : Component
         if (onDone is not { } deliver)
             return;
         onDone = null;
-        var camera = Find<Camera>()!;
-        camera.TargetTexture = Texture;
-        camera.Render();
-        camera.TargetTexture = null;
-        deliver(Texture);
+        var texture = Texture;
+        if (RenderScene.Current.Device is { } device)
+            device.Capture(Find<Camera>()!, texture, () => deliver(texture));
+        else
+            deliver(texture);
     }
 
     protected override void WhenDestroyed()
