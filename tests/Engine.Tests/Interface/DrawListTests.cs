@@ -52,7 +52,10 @@ public sealed class DrawListTests : InterfaceTest
         var (low, high) = (list.Vertices[0], list.Vertices[2]);
         Assert.InRange(Vector3.Distance(Vector3.Round(low.Position), low.Position), 0, 0.001);
         Assert.InRange(
-            Vector2.Distance((high.Position - low.Position).XY(), (high.Uv - low.Uv) * atlas.Width),
+            Vector2.Distance(
+                (high.Position - low.Position).XY(),
+                (high.Uv - low.Uv) * new Vector2(atlas.Width, atlas.Height)
+            ),
             0,
             0.01
         );
@@ -75,6 +78,25 @@ public sealed class DrawListTests : InterfaceTest
         label.MarkDirty();
         Assert.Equal(label.MeshAt(2).Vertices[0].Uv, drawn);
         Assert.Same(UiAtlas.Texture, Assert.Single(list.Batches.ToArray()).Texture);
+    }
+
+    [Fact]
+    public void A_full_atlas_doubles_its_room_and_its_sprites_still_find_their_texels()
+    {
+        var image = Element(Root, 190, 190, new Image()).Find<Image>()!;
+        list.Build();
+        var before = UiAtlas.Texture;
+
+        for (var generation = UiAtlas.Generation; generation == UiAtlas.Generation; list.Build())
+            image.Sprite = new SvgSprite(Flag);
+
+        var atlas = (PixelTexture)list.Batches[0].Texture!;
+        Assert.Equal(2L * before.Width * before.Height, (long)atlas.Width * atlas.Height);
+        var (low, high) = (list.Vertices[0], list.Vertices[2]);
+        int Texel(float u, float v, int down) =>
+            (((int)((1 - v) * atlas.Height) + down) * atlas.Width + (int)(u * atlas.Width)) * 4;
+        Assert.Equal([255, 0, 0, 255], atlas.Pixels.AsSpan(Texel(low.Uv.X, high.Uv.Y, 0), 4).ToArray());
+        Assert.Equal([0, 0, 255, 255], atlas.Pixels.AsSpan(Texel(low.Uv.X, low.Uv.Y, -1), 4).ToArray());
     }
 
     [Theory]

@@ -4,7 +4,8 @@ namespace Engine.Interface;
 
 /// <summary>
 /// The one texture that glyphs, icons and plain colour share, so that most of the interface is a single batch. It is
-/// filled in shelves; when full it starts afresh, larger if it can, and meshes are rebuilt.
+/// filled in shelves; when full it starts afresh, larger if it can, and meshes are rebuilt. It grows by doubling its
+/// height, then its width, so that it never holds much more room than the interface has needed.
 /// </summary>
 public static class UiAtlas
 {
@@ -24,7 +25,7 @@ public static class UiAtlas
     /// <summary>Changes whenever the atlas starts afresh; a mesh built before then must be built again.</summary>
     public static int Generation { get; private set; }
 
-    internal static PixelTexture Texture => page ?? Restart(FirstSide);
+    internal static PixelTexture Texture => page ?? Restart(FirstSide, FirstSide);
 
     /// <summary>Texture coordinates that give plain white.</summary>
     internal static Rect White => new(WhiteSide / 2f / Texture.Width, 1 - WhiteSide / 2f / Texture.Height, 0, 0);
@@ -51,10 +52,10 @@ public static class UiAtlas
     {
         var area = SKRectI.Create(Reserve(width, height), new SKSizeI(width, height));
         Texture.Paint(area, draw);
-        float side = Texture.Width;
+        var (across, down) = ((float)Texture.Width, (float)Texture.Height);
         return new(
             Texture,
-            new Rect(area.Left / side, 1 - area.Bottom / side, width / side, height / side),
+            new Rect(area.Left / across, 1 - area.Bottom / down, width / across, height / down),
             new(width, height)
         );
     }
@@ -64,12 +65,17 @@ public static class UiAtlas
 
     static SKPointI Reserve(int width, int height)
     {
-        var side = Texture.Width;
+        var (across, down) = (Texture.Width, Texture.Height);
         var shelf = (height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!ShelfEnds.TryGetValue(shelf, out var corner) || corner.X + width > side)
+        if (!ShelfEnds.TryGetValue(shelf, out var corner) || corner.X + width > across)
         {
-            if (usedHeight + shelf > side || Gutter + width > side)
-                Restart(Math.Min(2 * side, LargestSide));
+            if (usedHeight + shelf > down || Gutter + width > across)
+            {
+                if (down > across || Gutter + width > across)
+                    Restart(Math.Min(2 * across, LargestSide), down);
+                else
+                    Restart(across, Math.Min(2 * down, LargestSide));
+            }
             corner = new SKPointI(Gutter, usedHeight);
             usedHeight += shelf;
         }
@@ -77,16 +83,16 @@ public static class UiAtlas
         return corner;
     }
 
-    static PixelTexture Restart(int side)
+    static PixelTexture Restart(int across, int down)
     {
         Glyphs.Clear();
         Sprites.Clear();
         ShelfEnds.Clear();
         Generation++;
-        if (page?.Width == side)
+        if (page?.Width == across && page.Height == down)
             Array.Clear(page.Pixels);
         else
-            page = new PixelTexture(side, side);
+            page = new PixelTexture(across, down);
         page.Paint(SKRectI.Create(WhiteSide, WhiteSide), static canvas => canvas.Clear(SKColors.White));
         usedHeight = WhiteSide + Gutter;
         return page;
