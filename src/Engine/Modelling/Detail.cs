@@ -2,39 +2,44 @@ namespace Engine.Modelling;
 
 /// <summary>
 /// How finely a curve is cut. The fine cut is just enough that its facets do not show at the closest zoom; the
-/// coarse cut, for people and vehicles drawn small, has about half as many sides and steps.
+/// coarse cut, for people and vehicles drawn small, has about half as many sides and steps, and the coarsest about a
+/// quarter.
 /// </summary>
 static class Detail
 {
     const float SidesAtUnitRadius = 28;
     const int FewestSides = 6;
     const int MostSides = 32;
-    const float CoarseShare = 0.5f;
     const int FewestCoarseSides = 4;
 
-    public static int Sides(float radius, bool coarse) =>
+    // A limb or a strand a few pixels wide reads as round with three sides.
+    const int FewestCoarsestSides = 3;
+
+    public static int Sides(float radius, Cut cut) =>
         Sides(
             Math.Clamp(2 * (int)MathF.Round(SidesAtUnitRadius * MathF.Sqrt(radius) / 2), FewestSides, MostSides),
-            coarse
+            cut
         );
 
     /// <summary>
     /// The sides of a curve that has so many when cut finely. Coarsely, an even number stays even, so that what is
-    /// mirrored is still alike on both sides.
+    /// mirrored is still alike on both sides, down to the fewest sides a closed curve may have.
     /// </summary>
-    public static int Sides(int fine, bool coarse) =>
-        coarse
-            ? Math.Min(
-                fine,
-                Math.Max(FewestCoarseSides, 2 * (int)MathF.Round(fine * CoarseShare / 2, MidpointRounding.AwayFromZero))
-            )
-            : fine;
+    public static int Sides(int fine, Cut cut) =>
+        cut switch
+        {
+            Cut.Fine => fine,
+            Cut.Coarse => Math.Min(fine, Math.Max(FewestCoarseSides, Even(fine / 2f))),
+            _ => Math.Min(fine, Math.Max(FewestCoarsestSides, Even(fine / 4f))),
+        };
+
+    static int Even(float sides) => 2 * (int)MathF.Round(sides / 2, MidpointRounding.AwayFromZero);
 
     /// <summary>The steps over a quarter of a circle that has so many sides.</summary>
     public static int Quarter(int sides) => Math.Max(2, (sides + 1) / 4);
 
     /// <summary>The steps over a rounded edge. One is enough for a small edge, as its normals turn smoothly.</summary>
-    public static int EdgeSteps(float radius, bool coarse) =>
+    public static int EdgeSteps(float radius, Cut cut) =>
         Steps(
             radius switch
             {
@@ -43,8 +48,14 @@ static class Detail
                 < 0.5f => 3,
                 _ => 5,
             },
-            coarse
+            cut
         );
 
-    public static int Steps(int fine, bool coarse) => coarse ? (fine + 1) / 2 : fine;
+    public static int Steps(int fine, Cut cut) =>
+        cut switch
+        {
+            Cut.Fine => fine,
+            Cut.Coarse => (fine + 1) / 2,
+            _ => (fine + 3) / 4,
+        };
 }
