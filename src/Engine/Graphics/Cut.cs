@@ -8,6 +8,6 @@ public enum Cut
     /// <summary>About half the sides and steps of the fine cut.</summary>
     Coarse,
 
-    /// <summary>About a quarter of them, for what is only a few dozen pixels tall: a person seen from the opening zoom.</summary>
+    /// <summary>About a third of the sides and a quarter of the steps, for what is only a few dozen pixels tall: a person seen from the opening zoom.</summary>
     Coarsest,
 }

@@ -3,7 +3,7 @@ namespace Engine.Modelling;
 /// <summary>
 /// How finely a curve is cut. The fine cut is just enough that its facets do not show at the closest zoom; the
 /// coarse cut, for people and vehicles drawn small, has about half as many sides and steps, and the coarsest about a
-/// quarter.
+/// third of the sides and a quarter of the steps.
 /// </summary>
 static class Detail
 {
@@ -12,8 +12,8 @@ static class Detail
     const int MostSides = 32;
     const int FewestCoarseSides = 4;
 
-    // A limb or a strand a few pixels wide reads as round with three sides.
-    const int FewestCoarsestSides = 3;
+    // Fewer sides than this turn a body seen from the front into a diamond.
+    const int FewestCoarsestSides = 6;
 
     public static int Sides(float radius, Cut cut) =>
         Sides(
@@ -23,14 +23,14 @@ static class Detail
 
     /// <summary>
     /// The sides of a curve that has so many when cut finely. Coarsely, an even number stays even, so that what is
-    /// mirrored is still alike on both sides, down to the fewest sides a closed curve may have.
+    /// mirrored is still alike on both sides.
     /// </summary>
     public static int Sides(int fine, Cut cut) =>
         cut switch
         {
             Cut.Fine => fine,
             Cut.Coarse => Math.Min(fine, Math.Max(FewestCoarseSides, Even(fine / 2f))),
-            _ => Math.Min(fine, Math.Max(FewestCoarsestSides, Even(fine / 4f))),
+            _ => Math.Min(Sides(fine, Cut.Coarse), Math.Max(FewestCoarsestSides, Even(fine / 3f))),
         };
 
     static int Even(float sides) => 2 * (int)MathF.Round(sides / 2, MidpointRounding.AwayFromZero);

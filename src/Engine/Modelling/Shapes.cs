@@ -9,7 +9,7 @@ namespace Engine.Modelling;
 /// </list>
 /// Width is along x, height along y and depth along z, and a thing's front faces +z. Curves are cut more finely
 /// the larger they are; <c>sides</c> and <c>steps</c> override that. Each curved shape can also be cut coarsely, with
-/// about half the sides and steps, or a quarter, for a person or a vehicle drawn small.
+/// about half the sides and steps, or fewer still, for a person or a vehicle drawn small.
 /// </summary>
 public static class Shapes
 {
@@ -165,23 +165,12 @@ public static class Shapes
     /// </summary>
     /// <param name="profile">Rising all the way, from the lowest hem or below.</param>
     /// <param name="hem">Once around, by rising degrees from +z towards +x. Each point makes one side.</param>
-    /// <remarks>A coarse cut keeps every other point of the hem, and the coarsest every fourth.</remarks>
+    /// <remarks>A coarser cut keeps every other point of the hem: fewer would lose its outline.</remarks>
     public static Model Drape(Colour colour, (float Radius, float Y)[] profile, (float Degrees, float Y)[] hem)
     {
         var line = Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false);
-        return new(
-            cut =>
-                Surfaces.Drape(
-                    line,
-                    Thinned(
-                        hem,
-                        cut == Cut.Coarsest ? 4
-                            : cut == Cut.Coarse ? 2
-                            : 1
-                    )
-                ),
-            colour
-        );
+        (float, float)[] sparse = [.. hem.Where((_, i) => i % 2 == 0)];
+        return new(cut => Surfaces.Drape(line, cut != Cut.Fine && sparse.Length >= 3 ? sparse : hem), colour);
     }
 
     /// <summary>A pipe through the points, tapering if an end radius is given.</summary>
@@ -255,15 +244,6 @@ public static class Shapes
     {
         var around = sides ?? Detail.Sides(profile(Cut.Fine).Max(point => point.Position.X), Cut.Fine);
         return new(cut => Surfaces.Lathe(profile(cut), Detail.Sides(around, cut)), colour);
-    }
-
-    /// <summary>Every so many points of a hem, while enough are left to go around.</summary>
-    static (float, float)[] Thinned((float, float)[] hem, int every)
-    {
-        (float, float)[] kept = [.. hem.Where((_, i) => i % every == 0)];
-        return kept.Length >= 3 ? kept
-            : every > 2 ? Thinned(hem, every / 2)
-            : hem;
     }
 
     /// <summary>A Catmull-Rom spline through the points.</summary>

@@ -71,7 +71,7 @@ public sealed class ShapesTests : EngineTest
             {
                 Cut.Fine => 0.95f,
                 Cut.Coarse => 0.8f,
-                _ => 0.65f,
+                _ => 0.75f,
             },
             1.03f
         );
