@@ -12,6 +12,8 @@ static class Detail
     const int MostSides = 32;
     const int FewestCoarseSides = 4;
 
+    const float SmallBall = 0.1f;
+
     // Fewer sides than this turn a body seen from the front into a diamond.
     const int FewestCoarsestSides = 6;
 
@@ -37,6 +39,13 @@ static class Detail
 
     /// <summary>The steps over a quarter of a circle that has so many sides.</summary>
     public static int Quarter(int sides) => Math.Max(2, (sides + 1) / 4);
+
+    /// <summary>
+    /// The steps from the pole to the middle of a ball of so many sides and such a radius. The coarsest cut of a small
+    /// ball, a few pixels across when it is drawn, takes one.
+    /// </summary>
+    public static int Quarter(int sides, float radius, Cut cut) =>
+        cut == Cut.Coarsest && sides <= FewestCoarseSides && radius < SmallBall ? 1 : Quarter(sides);
 
     /// <summary>The steps over a rounded edge. One is enough for a small edge, as its normals turn smoothly.</summary>
     public static int EdgeSteps(float radius, Cut cut) =>

@@ -84,7 +84,13 @@ public static class Shapes
     /// <summary>Centred. The sizes are those of the box around it, not radii.</summary>
     public static Model Ellipsoid(float width, float height, float depth, Colour colour, int? sides = null) =>
         Model.Of(
-            Sphere(0.5f, colour, sides ?? Detail.Sides(MathF.Max(width, depth) / 2, Cut.Fine))
+            Capsule(
+                    0.5f,
+                    1,
+                    colour,
+                    sides ?? Detail.Sides(MathF.Max(width, depth) / 2, Cut.Fine),
+                    MathF.Max(width, MathF.Max(height, depth)) / 2
+                )
                 .Scaled(width, height, depth)
         );
 
@@ -97,7 +103,7 @@ public static class Shapes
                 [
                     new(Vector2.Zero, -Vector2.UnitY),
                     new(new(radius, 0), -Vector2.UnitY),
-                    .. Profile.Arc(Vector2.Zero, radius, 0, 90, Detail.Quarter(Detail.Sides(around, cut))),
+                    .. Profile.Arc(Vector2.Zero, radius, 0, 90, Detail.Quarter(Detail.Sides(around, cut), radius, cut)),
                 ],
             colour,
             around
@@ -105,13 +111,17 @@ public static class Shapes
     }
 
     /// <summary>Centred and upright. The height runs from tip to tip.</summary>
-    public static Model Capsule(float radius, float height, Colour colour, int? sides = null)
+    public static Model Capsule(float radius, float height, Colour colour, int? sides = null) =>
+        Capsule(radius, height, colour, sides, radius);
+
+    /// <param name="drawnRadius">How large its ends come out, once the capsule is scaled.</param>
+    static Model Capsule(float radius, float height, Colour colour, int? sides, float drawnRadius)
     {
         var (core, around) = (MathF.Max(height / 2 - radius, 0), sides ?? Detail.Sides(radius, Cut.Fine));
         return Spin(
             cut =>
             {
-                var steps = Detail.Quarter(Detail.Sides(around, cut));
+                var steps = Detail.Quarter(Detail.Sides(around, cut), drawnRadius, cut);
                 return
                 [
                     .. Profile
