@@ -54,13 +54,15 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
-    public void Whatever_roams_is_drawn_with_a_coarse_cut_when_small_and_the_fine_one_close_up()
+    public void Whatever_roams_is_drawn_with_coarser_cuts_the_smaller_it_is_and_the_fine_one_close_up()
     {
         var ball = Stage.Add(Shapes.Sphere(0.3f, Blue).ToObject("Ball", coarseWhenSmall: true).With(new Roamer()));
         var mesh = ball.Find<MeshRenderer>()!.Mesh!;
 
-        Assert.Equal((1, mesh.Coarse.TriangleCount), DrawnWhenFramed(halfHeight: 10));
+        Assert.Equal((1, mesh.Coarsest.TriangleCount), DrawnWhenFramed(halfHeight: 10));
+        Assert.Equal((1, mesh.Coarse.TriangleCount), DrawnWhenFramed(halfHeight: 4.4f));
         Assert.Equal((1, mesh.TriangleCount), DrawnWhenFramed(halfHeight: 1.5f));
+        Assert.True(mesh.Coarsest.TriangleCount < mesh.Coarse.TriangleCount);
         Assert.True(mesh.Coarse.TriangleCount < mesh.TriangleCount);
 
         (int Draws, int Triangles) DrawnWhenFramed(float halfHeight)

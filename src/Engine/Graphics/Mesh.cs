@@ -3,28 +3,29 @@ namespace Engine.Graphics;
 /// <summary>Unchanging triangles. For corners a, b and c, the cross product of b - a and c - a points outwards.</summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
-    Func<Mesh>? coarsening;
+    Func<Cut, Mesh>? cutting;
+    Mesh? coarse,
+        coarsest;
 
     /// <summary>
     /// The same thing with fewer triangles, for when it is drawn small; made on first use. The mesh itself, where no
     /// coarser one was offered.
     /// </summary>
-    public Mesh Coarse
-    {
-        get
-        {
-            if (coarsening is { } make)
-                (field, coarsening) = (make(), null);
-            return field ?? this;
-        }
-    }
+    public Mesh Coarse => At(Cut.Coarse);
 
-    /// <summary>Offers a way to make <see cref="Coarse"/>, unless one has been offered already.</summary>
-    internal void OfferCoarse(Func<Mesh> make)
-    {
-        if (coarsening is null && Coarse == this)
-            coarsening = make;
-    }
+    /// <summary>The same thing with fewer triangles still, for when it is drawn smaller.</summary>
+    public Mesh Coarsest => At(Cut.Coarsest);
+
+    public Mesh At(Cut cut) =>
+        cut switch
+        {
+            Cut.Fine => this,
+            Cut.Coarse => coarse ??= cutting?.Invoke(cut) ?? this,
+            _ => coarsest ??= cutting?.Invoke(cut) ?? this,
+        };
+
+    /// <summary>Offers a way to make the coarser cuts, unless one has been offered already.</summary>
+    internal void OfferCuts(Func<Cut, Mesh> make) => cutting ??= make;
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 

@@ -9,9 +9,18 @@ public sealed class MeshRenderer() : Renderer(Material.Lit)
     /// <summary>Where it covers more than this, the fine cut is drawn again.</summary>
     public const float FineAbove = 36;
 
+    /// <summary>
+    /// Where a unit of the mesh covers fewer pixels than this, its coarsest cut is drawn: at the city's opening zoom
+    /// in an ordinary window, and further out.
+    /// </summary>
+    public const float CoarsestBelow = 30;
+
+    /// <summary>Where it covers more than this, the coarse cut is drawn again.</summary>
+    public const float CoarseAbove = 33;
+
     // Found out on first use: a hair or a tool is often enabled before it is put on its person.
     bool? roams;
-    bool drawnCoarse;
+    Cut drawn;
 
     [Authored]
     public Mesh? Mesh { get; set; }
@@ -25,13 +34,22 @@ public sealed class MeshRenderer() : Renderer(Material.Lit)
     public bool IsSolid => SharedMaterial.Shader is Shader.Lit or Shader.Unlit;
 
     /// <summary>
-    /// The mesh to draw where a unit of it covers so many pixels: its coarse cut when small, and the fine one again
-    /// only once it is drawn a good deal larger, so that one held near the line does not flicker between the two.
+    /// The mesh to draw where a unit of it covers so many pixels: a coarser cut the smaller it is, and a finer one
+    /// again only once it is drawn a good deal larger, so that one held near a line does not flicker between two.
     /// </summary>
     public Mesh? MeshAt(float pixelsPerUnit)
     {
-        drawnCoarse = pixelsPerUnit < (drawnCoarse ? FineAbove : CoarseBelow);
-        return drawnCoarse ? Mesh?.Coarse : Mesh;
+        drawn = drawn switch
+        {
+            Cut.Fine when pixelsPerUnit >= CoarseBelow => Cut.Fine,
+            Cut.Coarse or Cut.Fine when pixelsPerUnit >= CoarsestBelow => pixelsPerUnit > FineAbove
+                ? Cut.Fine
+                : Cut.Coarse,
+            Cut.Coarsest when pixelsPerUnit <= CoarseAbove => Cut.Coarsest,
+            Cut.Coarsest => pixelsPerUnit > FineAbove ? Cut.Fine : Cut.Coarse,
+            _ => Cut.Coarsest,
+        };
+        return Mesh?.At(drawn);
     }
 
     /// <summary>Whether it is part of a <see cref="Roamer"/>.</summary>

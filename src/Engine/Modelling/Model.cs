@@ -17,9 +17,9 @@ public sealed class Model
     internal Model(Surface surface, Colour colour)
         : this([new(surface, Matrix4x4.Identity, colour, colour)], Matrix4x4.Identity) { }
 
-    /// <param name="cut">Makes the surface, finely or coarsely.</param>
-    internal Model(Func<bool, Surface> cut, Colour colour)
-        : this([new(cut(false), Matrix4x4.Identity, colour, colour, Coarse: () => cut(true))], Matrix4x4.Identity) { }
+    /// <param name="cut">Makes the surface, finely or more coarsely.</param>
+    internal Model(Func<Cut, Surface> cut, Colour colour)
+        : this([new(cut(Cut.Fine), Matrix4x4.Identity, colour, colour, Recut: cut)], Matrix4x4.Identity) { }
 
     Model(ModelPart[] parts, Matrix4x4 placement) => (this.parts, this.placement) = (parts, placement);
 
@@ -128,7 +128,7 @@ public sealed class Model
     /// a child. The parts are merged once, so the objects made from one model share their meshes.
     /// </summary>
     /// <param name="coarseWhenSmall">
-    /// Whether it is part of a person or a vehicle, which are drawn with a coarser cut of their curves when small.
+    /// Whether it is part of a person or a vehicle, which are drawn with coarser cuts of their curves when small.
     /// </param>
     public SceneObject ToObject(
         string name,
@@ -140,8 +140,8 @@ public sealed class Model
     )
     {
         if (coarseWhenSmall)
-            SolidMesh.OfferCoarse(() =>
-                MeshMerger.Merge([.. PlacedParts.Where(part => !part.IsGlass).Select(part => part.Coarsened)])
+            SolidMesh.OfferCuts(cut =>
+                MeshMerger.Merge([.. PlacedParts.Where(part => !part.IsGlass).Select(part => part.CutAs(cut))])
             );
         var drawn = new SceneObject(name).With(new MeshRenderer { Mesh = SolidMesh, CastsShadow = castsShadow });
         drawn.Transform.LocalPosition = new(x, y, z);

@@ -2,7 +2,7 @@ namespace Engine.Modelling;
 
 /// <summary>One shape of a model: a shared surface, where it is put and how it is painted.</summary>
 /// <param name="Ramp">Its dot product with a point of the surface says how far the colour is from low to high.</param>
-/// <param name="Coarse">Cuts the same shape with fewer triangles, where a coarser cut would differ.</param>
+/// <param name="Recut">Cuts the same shape more coarsely, where a coarser cut would differ.</param>
 readonly record struct ModelPart(
     Surface Surface,
     Matrix4x4 Placement,
@@ -10,11 +10,12 @@ readonly record struct ModelPart(
     Colour High,
     Plane Ramp = default,
     float Glow = 0,
-    Func<Surface>? Coarse = null
+    Func<Cut, Surface>? Recut = null
 )
 {
-    /// <summary>The part as a coarse cut shows it.</summary>
-    public ModelPart Coarsened => Coarse is { } cut ? this with { Surface = cut(), Coarse = null } : this;
+    /// <summary>The part as a coarser cut shows it.</summary>
+    public ModelPart CutAs(Cut cut) =>
+        Recut is { } recut && cut != Cut.Fine ? this with { Surface = recut(cut), Recut = null } : this;
 
     public bool IsGlass => Low.A < 1 || High.A < 1;
 

@@ -42,7 +42,7 @@ public sealed class Outline
         radius = MathF.Min(radius, MathF.Min(width, height) / 2);
         var core = new Vector2(width / 2 - radius, height / 2 - radius);
         Vector2[] centres = [core, core with { X = -core.X }, -core, core with { Y = -core.Y }];
-        var steps = Detail.Quarter(Detail.Sides(radius, coarse: false));
+        var steps = Detail.Quarter(Detail.Sides(radius, Cut.Fine));
         return Of(
             centres
                 .SelectMany((centre, quarter) => Profile.Arc(centre, radius, 90 * quarter, 90 * quarter + 90, steps))
@@ -56,7 +56,7 @@ public sealed class Outline
     public static Outline Ellipse(float width, float height, int? sides = null)
     {
         var half = new Vector2(width, height) / 2;
-        return Around(sides ?? Detail.Sides(MathF.Max(half.X, half.Y), coarse: false), (_, angle) =>
+        return Around(sides ?? Detail.Sides(MathF.Max(half.X, half.Y), Cut.Fine), (_, angle) =>
             Profile.Direction(angle) * half
         );
     }
@@ -70,7 +70,7 @@ public sealed class Outline
                     width / 2,
                     0,
                     180,
-                    2 * Detail.Quarter(Detail.Sides(width / 2, coarse: false))
+                    2 * Detail.Quarter(Detail.Sides(width / 2, Cut.Fine))
                 )
                 .Select(point => point.Position)
                 .Concat([new(-width / 2, -height / 2), new(width / 2, -height / 2)])
@@ -83,7 +83,7 @@ public sealed class Outline
     public static Outline Heart(float width)
     {
         // Two lobes that meet on the axis, and their tangents down to the tip.
-        var (radius, steps) = (0.27f * width, Detail.Sides(width / 2, coarse: false) / 2 + 2);
+        var (radius, steps) = (0.27f * width, Detail.Sides(width / 2, Cut.Fine) / 2 + 2);
         var side = Profile
             .Arc(new(0.23f * width, 0.18f * width), radius, -42, 148, steps)
             .Select(point => point.Position);
@@ -114,7 +114,7 @@ public sealed class Outline
 
     /// <summary>Rounds the corners that stick out. Parts thinner than twice the radius vanish.</summary>
     public Outline Rounded(float radius) =>
-        new(Grown(-radius).region.Buffer(radius, Detail.Quarter(Detail.Sides(radius, coarse: false))));
+        new(Grown(-radius).region.Buffer(radius, Detail.Quarter(Detail.Sides(radius, Cut.Fine))));
 
     /// <summary>Drops the corners that stray less than the tolerance from a straight edge.</summary>
     internal Outline Simplified(double tolerance) => new(TopologyPreservingSimplifier.Simplify(region, tolerance));

@@ -9,7 +9,7 @@ namespace Engine.Modelling;
 /// </list>
 /// Width is along x, height along y and depth along z, and a thing's front faces +z. Curves are cut more finely
 /// the larger they are; <c>sides</c> and <c>steps</c> override that. Each curved shape can also be cut coarsely, with
-/// about half the sides and steps, for a person or a vehicle drawn small.
+/// about half the sides and steps, or fewer still, for a person or a vehicle drawn small.
 /// </summary>
 public static class Shapes
 {
@@ -38,11 +38,11 @@ public static class Shapes
         var half = new Vector3(width, height, depth) / 2;
         return rounding > 0
             ? new(
-                coarse =>
+                cut =>
                     Surfaces.RoundedBox(
                         half,
                         rounding,
-                        steps is { } given ? Detail.Steps(given, coarse) : Detail.EdgeSteps(rounding, coarse)
+                        steps is { } given ? Detail.Steps(given, cut) : Detail.EdgeSteps(rounding, cut)
                     ),
                 colour
             )
@@ -57,9 +57,9 @@ public static class Shapes
 
         bevel = MathF.Min(bevel, MathF.Min(radius, height / 2));
         return Spin(
-            coarse =>
+            cut =>
             {
-                var steps = Detail.EdgeSteps(bevel, coarse);
+                var steps = Detail.EdgeSteps(bevel, cut);
                 return
                 [
                     new(Vector2.Zero, -Vector2.UnitY),
@@ -84,20 +84,26 @@ public static class Shapes
     /// <summary>Centred. The sizes are those of the box around it, not radii.</summary>
     public static Model Ellipsoid(float width, float height, float depth, Colour colour, int? sides = null) =>
         Model.Of(
-            Sphere(0.5f, colour, sides ?? Detail.Sides(MathF.Max(width, depth) / 2, coarse: false))
+            Capsule(
+                    0.5f,
+                    1,
+                    colour,
+                    sides ?? Detail.Sides(MathF.Max(width, depth) / 2, Cut.Fine),
+                    MathF.Max(width, MathF.Max(height, depth)) / 2
+                )
                 .Scaled(width, height, depth)
         );
 
     /// <summary>Half a sphere, standing on its flat side.</summary>
     public static Model Dome(float radius, Colour colour, int? sides = null)
     {
-        var around = sides ?? Detail.Sides(radius, coarse: false);
+        var around = sides ?? Detail.Sides(radius, Cut.Fine);
         return Spin(
-            coarse =>
+            cut =>
                 [
                     new(Vector2.Zero, -Vector2.UnitY),
                     new(new(radius, 0), -Vector2.UnitY),
-                    .. Profile.Arc(Vector2.Zero, radius, 0, 90, Detail.Quarter(Detail.Sides(around, coarse))),
+                    .. Profile.Arc(Vector2.Zero, radius, 0, 90, Detail.Quarter(Detail.Sides(around, cut), radius, cut)),
                 ],
             colour,
             around
@@ -105,13 +111,17 @@ public static class Shapes
     }
 
     /// <summary>Centred and upright. The height runs from tip to tip.</summary>
-    public static Model Capsule(float radius, float height, Colour colour, int? sides = null)
+    public static Model Capsule(float radius, float height, Colour colour, int? sides = null) =>
+        Capsule(radius, height, colour, sides, radius);
+
+    /// <param name="drawnRadius">How large its ends come out, once the capsule is scaled.</param>
+    static Model Capsule(float radius, float height, Colour colour, int? sides, float drawnRadius)
     {
-        var (core, around) = (MathF.Max(height / 2 - radius, 0), sides ?? Detail.Sides(radius, coarse: false));
+        var (core, around) = (MathF.Max(height / 2 - radius, 0), sides ?? Detail.Sides(radius, Cut.Fine));
         return Spin(
-            coarse =>
+            cut =>
             {
-                var steps = Detail.Quarter(Detail.Sides(around, coarse));
+                var steps = Detail.Quarter(Detail.Sides(around, cut), drawnRadius, cut);
                 return
                 [
                     .. Profile
@@ -128,22 +138,22 @@ public static class Shapes
     /// <param name="radius">From the centre to the middle of the tube.</param>
     public static Model Torus(float radius, float tubeRadius, Colour colour, float degrees = 360, int? sides = null)
     {
-        var around = sides ?? Detail.Sides(radius + tubeRadius, coarse: false);
+        var around = sides ?? Detail.Sides(radius + tubeRadius, Cut.Fine);
         if (degrees >= 360)
             return Spin(
-                coarse => [.. Profile.Arc(new(radius, 0), tubeRadius, 0, 360, Detail.Sides(tubeRadius, coarse))],
+                cut => [.. Profile.Arc(new(radius, 0), tubeRadius, 0, 360, Detail.Sides(tubeRadius, cut))],
                 colour,
                 around
             );
 
-        var tubeSides = Detail.Sides(tubeRadius, coarse: false);
+        var tubeSides = Detail.Sides(tubeRadius, Cut.Fine);
         return new(
-            coarse =>
+            cut =>
             {
-                var steps = Math.Max(3, (int)MathF.Ceiling(Detail.Sides(around, coarse) * degrees / 360));
+                var steps = Math.Max(3, (int)MathF.Ceiling(Detail.Sides(around, cut) * degrees / 360));
                 var arc = Profile.Arc(Vector2.Zero, radius, 90 - degrees / 2, 90 + degrees / 2, steps);
                 Vector3[] path = [.. arc.Select(point => new Vector3(point.Position.X, 0, point.Position.Y))];
-                return Surfaces.Tube(path, tubeRadius, tubeRadius, Detail.Sides(tubeSides, coarse));
+                return Surfaces.Tube(path, tubeRadius, tubeRadius, Detail.Sides(tubeSides, cut));
             },
             colour
         );
@@ -165,12 +175,12 @@ public static class Shapes
     /// </summary>
     /// <param name="profile">Rising all the way, from the lowest hem or below.</param>
     /// <param name="hem">Once around, by rising degrees from +z towards +x. Each point makes one side.</param>
-    /// <remarks>A coarse cut keeps every other point of the hem.</remarks>
+    /// <remarks>A coarser cut keeps every other point of the hem: fewer would lose its outline.</remarks>
     public static Model Drape(Colour colour, (float Radius, float Y)[] profile, (float Degrees, float Y)[] hem)
     {
         var line = Profile.Through([.. profile.Select(point => new Vector2(point.Radius, point.Y))], closed: false);
         (float, float)[] sparse = [.. hem.Where((_, i) => i % 2 == 0)];
-        return new(coarse => Surfaces.Drape(line, coarse && sparse.Length >= 3 ? sparse : hem), colour);
+        return new(cut => Surfaces.Drape(line, cut != Cut.Fine && sparse.Length >= 3 ? sparse : hem), colour);
     }
 
     /// <summary>A pipe through the points, tapering if an end radius is given.</summary>
@@ -190,8 +200,8 @@ public static class Shapes
                 .Select(point => new Vector3(point.X, point.Y, point.Z)),
         ];
         var (end, curve) = (endRadius ?? radius, Curved(points, smoothing));
-        var around = sides ?? Detail.Sides(MathF.Max(radius, end), coarse: false);
-        return new(coarse => Surfaces.Tube(curve, radius, end, Detail.Sides(around, coarse)), colour);
+        var around = sides ?? Detail.Sides(MathF.Max(radius, end), Cut.Fine);
+        return new(cut => Surfaces.Tube(curve, radius, end, Detail.Sides(around, cut)), colour);
     }
 
     /// <summary>A straight pipe between two points: a leg, a strut, a rail.</summary>
@@ -206,7 +216,7 @@ public static class Shapes
     /// <summary>An upright outline (its x and y kept) thickened along z, centred in depth.</summary>
     /// <param name="bevel">Rounds both rims. Parts of the outline narrower than twice this vanish.</param>
     public static Model Extrusion(Outline outline, float depth, Colour colour, float bevel = 0) =>
-        new(coarse => Surfaces.Extrusion(outline, depth, MathF.Min(bevel, depth / 2), coarse), colour);
+        new(cut => Surfaces.Extrusion(outline, depth, MathF.Min(bevel, depth / 2), cut), colour);
 
     /// <summary>A line of raised letters, centred, to be read from the front (+z): about 70 triangles a letter.</summary>
     /// <param name="height">The height of a capital letter. A letter is about 0.85 of that wide.</param>
@@ -240,10 +250,10 @@ public static class Shapes
 
     /// <param name="profile">The profile for a fine or a coarse cut.</param>
     /// <param name="sides">How many a fine cut has; by default as many as its widest point needs.</param>
-    static Model Spin(Func<bool, List<ProfilePoint>> profile, Colour colour, int? sides)
+    static Model Spin(Func<Cut, List<ProfilePoint>> profile, Colour colour, int? sides)
     {
-        var around = sides ?? Detail.Sides(profile(false).Max(point => point.Position.X), coarse: false);
-        return new(coarse => Surfaces.Lathe(profile(coarse), Detail.Sides(around, coarse)), colour);
+        var around = sides ?? Detail.Sides(profile(Cut.Fine).Max(point => point.Position.X), Cut.Fine);
+        return new(cut => Surfaces.Lathe(profile(cut), Detail.Sides(around, cut)), colour);
     }
 
     /// <summary>A Catmull-Rom spline through the points.</summary>

@@ -127,10 +127,10 @@ static class Surfaces
     }
 
     /// <summary>Thickens an outline along z, by half the depth each way, and rounds its rims by the bevel.</summary>
-    public static Surface Extrusion(Outline outline, float depth, float bevel, bool coarse)
+    public static Surface Extrusion(Outline outline, float depth, float bevel, Cut cut)
     {
         var surface = new Surface();
-        var (core, steps) = (depth / 2 - bevel, Detail.EdgeSteps(bevel, coarse));
+        var (core, steps) = (depth / 2 - bevel, Detail.EdgeSteps(bevel, cut));
         var face = bevel > 0 ? outline.Grown(-bevel) : outline;
 
         // The wall seen in section: how far it stands out from the face's edge, and at which z.

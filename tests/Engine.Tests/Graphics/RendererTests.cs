@@ -30,16 +30,35 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
-    public void A_person_drawn_small_is_cut_coarsely_and_switches_back_only_when_drawn_well_larger()
+    public void A_person_drawn_small_is_cut_ever_more_coarsely_and_switches_back_only_when_drawn_well_larger()
     {
         var renderer = Shapes.Sphere(0.3f, Colour.White).ToObject("Head", coarseWhenSmall: true).Find<MeshRenderer>()!;
-        var (fine, coarse) = (renderer.Mesh!, renderer.Mesh!.Coarse);
-        Assert.True(coarse.TriangleCount < fine.TriangleCount);
+        var (fine, coarse, coarsest) = (renderer.Mesh!, renderer.Mesh!.Coarse, renderer.Mesh!.Coarsest);
+        Assert.True(coarsest.TriangleCount < coarse.TriangleCount && coarse.TriangleCount < fine.TriangleCount);
 
-        // Zooming out past the line, back in a little, then on in past the margin, and out a little again.
+        // At each line: zooming out past it, back in a little, then on in past its margin, and out a little again;
+        // last, from the coarsest straight to the fine cut and back.
         var (line, margin) = (MeshRenderer.CoarseBelow, MeshRenderer.FineAbove);
-        float[] pixelsPerUnit = [2 * margin, line + 1, line - 1, margin - 1, line + 1, margin + 1, line + 1, line - 1];
-        Mesh[] drawn = [fine, fine, coarse, coarse, coarse, fine, fine, coarse];
-        Assert.Equal(drawn, pixelsPerUnit.Select(renderer.MeshAt));
+        var (low, lowMargin) = (MeshRenderer.CoarsestBelow, MeshRenderer.CoarseAbove);
+        (float PixelsPerUnit, Mesh Drawn)[] zooms =
+        [
+            (2 * margin, fine),
+            (line + 1, fine),
+            (line - 1, coarse),
+            (margin - 1, coarse),
+            (line + 1, coarse),
+            (margin + 1, fine),
+            (line + 1, fine),
+            (line - 1, coarse),
+            (low + 1, coarse),
+            (low - 1, coarsest),
+            (lowMargin - 1, coarsest),
+            (lowMargin + 1, coarse),
+            (low + 1, coarse),
+            (low - 1, coarsest),
+            (2 * margin, fine),
+            (low / 2, coarsest),
+        ];
+        Assert.Equal(zooms.Select(zoom => zoom.Drawn), zooms.Select(zoom => renderer.MeshAt(zoom.PixelsPerUnit)));
     }
 }

@@ -44,32 +44,35 @@ public sealed class ShapesTests : EngineTest
         ["mirrored and stretched"] = (Cone(1, 3, White).Rolled(30).Scaled(x: 4).At(x: 1).Mirrored(), 4 * Pi),
     };
 
-    public static TheoryData<string, bool> Cuts
+    public static TheoryData<string, Cut> Cuts
     {
         get
         {
-            var cuts = new TheoryData<string, bool>();
+            var cuts = new TheoryData<string, Cut>();
             foreach (var name in Solids.Keys)
-            {
-                cuts.Add(name, false);
-                cuts.Add(name, true);
-            }
+            foreach (var cut in Enum.GetValues<Cut>())
+                cuts.Add(name, cut);
             return cuts;
         }
     }
 
     [Theory]
     [MemberData(nameof(Cuts))]
-    public void A_solid_is_closed_has_its_volume_and_faces_outwards_however_it_is_cut(string name, bool coarse)
+    public void A_solid_is_closed_has_its_volume_and_faces_outwards_however_it_is_cut(string name, Cut cut)
     {
         var (model, volume) = Solids[name];
-        var triangles = Triangles(model.At(0.03f, 0.02f, 0.01f), coarse);
+        var triangles = Triangles(model.At(0.03f, 0.02f, 0.01f), cut);
 
         var area = triangles.Sum(corners => Facing(corners).Length());
         Assert.True(triangles.Select(Facing).Aggregate(Vector3.Add).Length() < area * 1e-4f, "It has a gap.");
         Assert.InRange(
             triangles.Sum(corners => Vector3.Dot(corners[0].Position, Facing(corners))) / 6 / volume,
-            coarse ? 0.8f : 0.95f,
+            cut switch
+            {
+                Cut.Fine => 0.95f,
+                Cut.Coarse => 0.8f,
+                _ => 0.75f,
+            },
             1.03f
         );
         Assert.All(triangles, corners =>
@@ -101,25 +104,28 @@ public sealed class ShapesTests : EngineTest
     }
 
     [Fact]
-    public void A_coarse_cut_has_at_most_half_the_triangles_of_a_curve_and_leaves_a_box_as_it_is()
+    public void Each_coarser_cut_has_at_most_half_the_triangles_of_a_curve_and_leaves_a_box_as_it_is()
     {
         var ballAndCrate = Model.Of(Sphere(1, White), Box(1, 1, 1, White).At(x: 2));
-        var fine = ballAndCrate.ToMesh();
-        var coarse = CoarseMesh(ballAndCrate);
+        Mesh[] cuts = [ballAndCrate.ToMesh(), CoarseMesh(ballAndCrate), CoarseMesh(ballAndCrate, Cut.Coarsest)];
 
-        Assert.InRange(coarse.TriangleCount - 12, (fine.TriangleCount - 12) / 8, (fine.TriangleCount - 12) / 2);
-        Assert.Equal(fine.Vertices[^24..].ToArray(), coarse.Vertices[^24..].ToArray());
+        foreach (var (finer, coarser) in cuts.Zip(cuts[1..]))
+        {
+            Assert.InRange(coarser.TriangleCount - 12, (finer.TriangleCount - 12) / 8, (finer.TriangleCount - 12) / 2);
+            Assert.Equal(finer.Vertices[^24..].ToArray(), coarser.Vertices[^24..].ToArray());
+        }
 
         var crate = Box(1, 1, 1, White).ToObject("Crate").Find<MeshRenderer>()!.Mesh!;
         Assert.Same(crate, crate.Coarse);
+        Assert.Same(crate, crate.Coarsest);
     }
 
-    static Mesh CoarseMesh(Model model) =>
-        model.ToObject("Roaming", coarseWhenSmall: true).Find<MeshRenderer>()!.Mesh!.Coarse;
+    static Mesh CoarseMesh(Model model, Cut cut = Cut.Coarse) =>
+        model.ToObject("Roaming", coarseWhenSmall: true).Find<MeshRenderer>()!.Mesh!.At(cut);
 
-    static Vertex[][] Triangles(Model model, bool coarse = false)
+    static Vertex[][] Triangles(Model model, Cut cut = Cut.Fine)
     {
-        var mesh = coarse ? CoarseMesh(model) : model.ToMesh();
+        var mesh = cut == Cut.Fine ? model.ToMesh() : CoarseMesh(model, cut);
         return [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)];
     }
 

@@ -97,13 +97,19 @@ sealed class StudioCommand : Command
         desktop.Step(0);
         desktop.SaveScreenshot(options.GetRequiredValue(output));
 
-        var triangles = Stage.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh?.TriangleCount);
+        var meshes = Stage.FindAll<MeshRenderer>().Select(renderer => renderer.Mesh).OfType<Mesh>().ToArray();
         var drawn = desktop.Statistics;
         return Report.Finish(
             log,
             new
             {
-                triangles,
+                triangles = meshes.Sum(mesh => mesh.TriangleCount),
+                // What the same things come to when drawn small, for those that are cut more coarsely then.
+                trianglesCoarse = meshes.Sum(mesh => mesh.Coarse.TriangleCount),
+                trianglesCoarsest = meshes.Sum(mesh => mesh.Coarsest.TriangleCount),
+                vertices = meshes.Sum(mesh => mesh.Vertices.Length),
+                verticesCoarse = meshes.Sum(mesh => mesh.Coarse.Vertices.Length),
+                verticesCoarsest = meshes.Sum(mesh => mesh.Coarsest.Vertices.Length),
                 trianglesInView = drawn.Triangles,
                 draws = drawn.Draws,
             }
