@@ -40,6 +40,9 @@ public abstract class Tween
 
     public static void KillAll() => Runtime.Current.Get<TweenPlayer>().KillAll();
 
+    /// <summary>Kills every playing tween owned by the object, by anything on it or by anything below it.</summary>
+    public static void KillOwnedWithin(Transform root) => Runtime.Current.Get<TweenPlayer>().KillOwnedWithin(root);
+
     /// <summary>Stops where it is; the completion callback does not run.</summary>
     public void Kill() => IsActive = false;
 

@@ -11,6 +11,31 @@ sealed class TweenPlayer : FrameSystem
 
     public void KillAll() => tweens.ForEach(static tween => tween.Kill());
 
+    public void KillOwnedWithin(Transform root) =>
+        tweens.ForEach(tween =>
+        {
+            if (OwnerTransform(tween.Owner) is { } owner && IsWithin(owner, root))
+                tween.Kill();
+        });
+
+    static Transform? OwnerTransform(EngineObject? owner) =>
+        owner switch
+        {
+            Component { IsDestroyed: false } component => component.Transform,
+            SceneObject { IsDestroyed: false } sceneObject => sceneObject.Transform,
+            _ => null,
+        };
+
+    static bool IsWithin(Transform transform, Transform root)
+    {
+        for (Transform? at = transform; at is not null; at = at.Parent)
+        {
+            if (at == root)
+                return true;
+        }
+        return false;
+    }
+
     protected internal override void Run()
     {
         // What a callback starts first moves in the next frame.

@@ -25,7 +25,7 @@ public sealed class PoolTests
         });
 
     [Fact]
-    public void A_new_scene_finds_everything_free_and_interface_objects_still_on_the_canvas() =>
+    public void A_new_scene_finds_everything_free_and_still_with_interface_objects_on_the_canvas() =>
         Run(game =>
         {
             game.Runtime.Host.Resources.AddScene("next", () => []);
@@ -36,8 +36,19 @@ public sealed class PoolTests
             var (holder, model, icon) = (Pool.Get(modelTemplate), Pool.Get(modelTemplate), Pool.Get(iconTemplate));
             model.Show(holder.Transform);
             icon.Show(icon: null, Vector3.Zero);
+            var child = new SceneObject("Badge").Transform;
+            child.SetParent(model.Transform);
+            var keeper = new SceneObject("Keeper").Transform;
+            keeper.SceneObject.SurviveSceneLoads();
+            Tween[] popping = [model.Transform.TweenScale(2, 1), child.TweenScale(2, 1)];
+            var unrelated = keeper.TweenScale(2, 1);
 
             Stage.Load("next");
+            game.Runtime.Step();
+
+            // What was popping in the old scene must not go on resizing a freed instance that the new one reuses.
+            Assert.DoesNotContain(popping, tween => tween.IsActive);
+            Assert.True(unrelated.IsActive);
 
             Assert.False(holder.IsActive || model.IsActive || icon.IsActive);
             Assert.Null(model.Transform.Parent);

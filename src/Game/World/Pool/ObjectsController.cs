@@ -62,6 +62,8 @@ public sealed class ObjectsController : SingletonBehaviour<ObjectsController>
             {
                 instance.SceneObject.SetActive(false);
                 ((IActiveObject)instance).IsActive = false;
+                // A pop or a glide begun in the old scene would otherwise go on playing on the freed instance.
+                Tween.KillOwnedWithin(instance.Transform);
                 Shelve(instance);
             }
         }
