@@ -14,7 +14,7 @@ sealed class TweenPlayer : FrameSystem
     public void KillOwnedWithin(Transform root) =>
         tweens.ForEach(tween =>
         {
-            if (OwnerTransform(tween.Owner) is { } owner && IsWithin(owner, root))
+            if (OwnerTransform(tween.Owner) is { } owner && owner.IsWithin(root))
                 tween.Kill();
         });
 
@@ -25,16 +25,6 @@ sealed class TweenPlayer : FrameSystem
             SceneObject { IsDestroyed: false } sceneObject => sceneObject.Transform,
             _ => null,
         };
-
-    static bool IsWithin(Transform transform, Transform root)
-    {
-        for (Transform? at = transform; at is not null; at = at.Parent)
-        {
-            if (at == root)
-                return true;
-        }
-        return false;
-    }
 
     protected internal override void Run()
     {
