@@ -54,6 +54,24 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void A_small_roaming_part_shaded_at_its_corners_still_falls_into_shadow()
+    {
+        var ball = Stage.Add(Shapes.Sphere(0.15f, Blue).ToObject("Ball").With(new Roamer())).Transform;
+        StepFrames(3);
+
+        Colour TopAt(Vector2 spot)
+        {
+            var ground = camera.ScreenPointToRay(spot).AtHeight(0)!.Value;
+            ball.Position = ground + Vector3.UnitY * 0.15f;
+            return Look()(At(ground + Vector3.UnitY * 0.3f) - Vector2.UnitY * 2);
+        }
+
+        var (shaded, sunny) = (TopAt(InShadow), TopAt(InSun));
+        AssertNear(Blue, sunny, 0.25f);
+        Assert.True(shaded.B < sunny.B - 0.05f, $"{shaded} is no darker than {sunny}");
+    }
+
+    [WindowFact]
     public void Whatever_roams_is_drawn_with_coarser_cuts_the_smaller_it_is_and_the_fine_one_close_up()
     {
         var ball = Stage.Add(Shapes.Sphere(0.3f, Blue).ToObject("Ball", coarseWhenSmall: true).With(new Roamer()));
@@ -91,6 +109,46 @@ public sealed class DrawingTests : WindowTest
 
         pillar.SetActive(false);
         AssertNear(look(InSun), Look()(At(new(-0.1f, 0, -2.9f))), 0.02f);
+    }
+
+    /// <param name="right">How far the camera pans, along its own axes; a box just beyond the right edge comes into view.</param>
+    /// <param name="ahead">Along the line of sight, where an orthographic camera sees the same, until depth runs short.</param>
+    [WindowTheory]
+    [InlineData(0.6f, 0, 0, true)]
+    [InlineData(0.63f, 0.21f, 0, true)]
+    [InlineData(0.57f, -0.17f, 1.5f, true)]
+    [InlineData(2.1f, 0.7f, 0, true)]
+    [InlineData(0.6f, 0, 10, false)]
+    public void A_panning_view_draws_only_what_comes_into_it_and_shows_what_drawing_it_whole_would(
+        float right,
+        float up,
+        float ahead,
+        bool reused
+    )
+    {
+        var pose = camera.Transform;
+        var edge = pose.Right * 4.3f;
+        Stage.Add(Shapes.Box(0.4f, 0.4f, 0.4f, Blue).Standing().ToObject("Box")).Transform.Position = edge;
+        StepFrames(3);
+        var bakes = Desktop.Statistics.ShadowBakes;
+
+        pose.Position += right * pose.Right + up * pose.Up + ahead * pose.Forward;
+        Desktop.Step();
+        var (triangles, panned) = (Desktop.Statistics.Triangles, Look());
+        // The background is part of what the kept picture shows, so a change of it has the picture drawn whole.
+        camera.Background = Colour.Black;
+        var drawn = Look();
+
+        Assert.Equal(bakes, Desktop.Statistics.ShadowBakes);
+        if (reused)
+            Assert.InRange(triangles, 1, Desktop.Statistics.Triangles - 1);
+        else
+            Assert.Equal(Desktop.Statistics.Triangles, triangles);
+        for (var across = 0; across < Side; across += 4)
+        for (var down = 0; down < Side; down += 4)
+            AssertNear(drawn(new(across, down)), panned(new(across, down)), 0.05f);
+        AssertNear(Blue, panned(At(edge + new Vector3(0, 0.4f, 0))));
+        AssertNear(Red, panned(At(PillarTop)));
     }
 
     [WindowFact]

@@ -47,9 +47,20 @@ sealed class GpuProgram
         return location;
     }
 
+    /// <summary>A source, in which a line <c>#include "file"</c> stands for that file, which both stages may share.</summary>
+    static string Embedded(string file)
+    {
+        const string Include = "#include \"";
+        var lines = typeof(GpuProgram).Assembly.ReadEmbedded(file).Split('\n');
+        return string.Join(
+            '\n',
+            lines.Select(line => line.StartsWith(Include) ? Embedded(line[Include.Length..^1]) : line)
+        );
+    }
+
     void Attach(ShaderType type, string file, string variant)
     {
-        var source = typeof(GpuProgram).Assembly.ReadEmbedded(file);
+        var source = Embedded(file);
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, $"#version 330 core\n#define {variant}\n#line 1\n{source}");
         gl.CompileShader(shader);

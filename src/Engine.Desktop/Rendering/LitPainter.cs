@@ -6,9 +6,15 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
     /// <summary>How far off a surface its shadow is looked up, in texels, lest it shade itself.</summary>
     const float ShadowOffset = 1.5f;
 
-    readonly GpuProgram program = new(gl, "lit", "lit");
+    readonly GpuProgram whole = new(gl, "lit", "lit");
+    readonly GpuProgram small = new(gl, "lit", "lit", "SMALL");
+    GpuProgram program = null!;
     ShadowMaps shadows = null!;
     Matrix4x4 worldToClip;
+    Matrix4x4 toArea = Matrix4x4.Identity;
+    Colour? setTint;
+    bool? setGlow;
+    FrontFaceDirection? setFrontFace;
 
     /// <summary>A mirrored pose turns triangles the other way round.</summary>
     public static FrontFaceDirection FrontFaceUnder(in Matrix4x4 pose) =>
@@ -17,6 +23,12 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
     public void Prepare(in View view, Lighting lighting, ShadowMaps maps)
     {
         (worldToClip, shadows) = (view.WorldToClip, maps);
+        foreach (var each in (ReadOnlySpan<GpuProgram>)[whole, small])
+            Prepare(each, view, lighting, maps);
+    }
+
+    void Prepare(GpuProgram program, in View view, Lighting lighting, ShadowMaps maps)
+    {
         program.Use();
         program.Set("viewProjection", worldToClip);
         program.Set("worldToSun", maps.Region.WorldToSun);
@@ -31,8 +43,11 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
     }
 
     /// <summary>Takes the device over from whatever drew last.</summary>
-    public void Begin(bool seeThrough, bool onTop = false)
+    /// <param name="small">For things so small on screen that their shadows can be looked up at their corners.</param>
+    public void Begin(bool seeThrough, bool onTop = false, bool small = false)
     {
+        program = small ? this.small : whole;
+        (setTint, setGlow, setFrontFace) = (null, null, null);
         program.Use();
         program.SetTexture("sunDepths", 0, shadows.SunDepths.Texture);
         program.SetTexture("floorHeights", 1, shadows.FloorHeights.Texture);
@@ -42,13 +57,34 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
         gl.DepthMask(!seeThrough);
     }
 
+    /// <summary>From now on leaves out what lies beyond an area of the surface, or beyond none.</summary>
+    public void CullTo(Rect? area, Surface surface)
+    {
+        if (area is not { } within)
+        {
+            toArea = Matrix4x4.Identity;
+            return;
+        }
+        // Stretches the area over the whole of clip space, so that the mesh's sections are tested against its sides.
+        var size = new Vector2(surface.Width, surface.Height);
+        var scale = size / within.Size;
+        var middle = (within.Min + within.Max) / size - Vector2.One;
+        toArea = Matrix4x4.CreateScale(scale.X, scale.Y, 1) * Matrix4x4.CreateTranslation(new(-middle * scale, 0));
+    }
+
     public void Draw(Mesh mesh, Material material, in Matrix4x4 pose)
     {
         program.Set("model", pose);
-        program.Set("tint", material.Colour.ToVector());
-        program.Set("leastGlow", material.Shader == Shader.Unlit ? 1 : 0);
-        gl.FrontFace(FrontFaceUnder(pose));
-        assets.Meshes[mesh].Draw(pose * worldToClip, statistics);
+        // Most neighbours share their tint, glow and turn, and each change costs the device some work at the draw.
+        var (tint, glow, frontFace) = (material.Colour, material.Shader == Shader.Unlit, FrontFaceUnder(pose));
+        if (tint != setTint)
+            program.Set("tint", tint.ToVector());
+        if (glow != setGlow)
+            program.Set("leastGlow", glow ? 1 : 0);
+        if (frontFace != setFrontFace)
+            gl.FrontFace(frontFace);
+        (setTint, setGlow, setFrontFace) = (tint, glow, frontFace);
+        assets.Meshes[mesh].Draw(pose * worldToClip * toArea, statistics);
     }
 
     static Vector3 Rgb(Colour colour) => colour.ToVector().AsVector3();

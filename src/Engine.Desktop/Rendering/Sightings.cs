@@ -11,7 +11,7 @@ sealed class Sightings
 
     public List<Sighting> SeeThrough { get; } = [];
 
-    /// <summary>A hash of how the still solids look that does not depend on their order.</summary>
+    /// <summary>A hash of how the still solids look, in view or out of it, that does not depend on their order.</summary>
     public int StillContents { get; private set; }
 
     public void Gather(Camera camera, in View view)
@@ -25,32 +25,38 @@ sealed class Sightings
         var frustum = new Frustum(view.WorldToClip);
         foreach (var renderer in RenderScene.Current.Renderers)
         {
-            var bounds = renderer.LocalBounds.Transformed(view.PoseOf(renderer));
-            if (!camera.Sees(renderer.SceneObject) || !frustum.Touches(bounds))
+            if (!camera.Sees(renderer.SceneObject))
                 continue;
 
-            if (renderer is BlobShadow blob)
+            var bounds = renderer.LocalBounds.Transformed(view.PoseOf(renderer));
+            var inView = frustum.Touches(bounds);
+            if (renderer is MeshRenderer { IsSolid: true } solid)
+                AddSolid(solid, bounds, inView);
+            else if (!inView)
+                continue;
+            else if (renderer is BlobShadow blob)
                 Blobs.Add(blob);
-            else if (renderer is MeshRenderer { IsSolid: true } solid)
-                AddSolid(solid, bounds);
             else
                 SeeThrough.Add(new(renderer, renderer.SortingOrder, view.DepthOf(bounds.Centre)));
         }
         SeeThrough.Sort();
     }
 
-    void AddSolid(MeshRenderer solid, in Bounds bounds)
+    // What stands still out of view counts as well, or the picture would change as the view pans across it.
+    void AddSolid(MeshRenderer solid, in Bounds bounds, bool inView)
     {
         // Seen from above, drawing the tallest first lets the depth test spare the floors most of their shading.
         var sighting = new Sighting(solid, 0, bounds.Max.Y);
         if (solid.Roams || !Stillness.Of(solid).IsAtRest)
         {
-            MovingSolids.Add(sighting);
+            if (inView)
+                MovingSolids.Add(sighting);
             return;
         }
 
         var material = solid.SharedMaterial;
-        StillSolids.Add(sighting);
+        if (inView)
+            StillSolids.Add(sighting);
         StillContents += HashCode.Combine(solid.Mesh, solid.Transform.LocalToWorld, material.Shader, material.Colour);
     }
 }

@@ -27,4 +27,25 @@ readonly record struct Surface(uint Framebuffer, int Width, int Height)
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, buffers, filter);
     }
+
+    /// <summary>Copies the picture into one of the same size, moved left by some pixels and down by others.</summary>
+    public void ShiftInto(GL gl, Surface other, int left, int down, ClearBufferMask buffers)
+    {
+        var (fromX, fromY) = (Math.Max(left, 0), Math.Max(down, 0));
+        var (toX, toY) = (Width + Math.Min(left, 0), Height + Math.Min(down, 0));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+        gl.BlitFramebuffer(
+            fromX,
+            fromY,
+            toX,
+            toY,
+            fromX - left,
+            fromY - down,
+            toX - left,
+            toY - down,
+            buffers,
+            BlitFramebufferFilter.Nearest
+        );
+    }
 }

@@ -1,14 +1,14 @@
 namespace Engine.Desktop.Rendering;
 
 /// <summary>What drawing needs to know of a camera, worked out once a frame.</summary>
-readonly struct View(Camera camera)
+/// <param name="eye">Where the camera is drawn from, which may lie a fraction of a pixel off where it is.</param>
+readonly struct View(Camera camera, Vector3 eye)
 {
     // The one place where the engine's space meets OpenGL's: the same left-handed axes, but depth from -1 to 1.
     static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
-    readonly Vector3 eye = camera.Transform.Position;
-
-    public Matrix4x4 WorldToClip { get; } = camera.ViewProjection * ToGlDepth;
+    public Matrix4x4 WorldToClip { get; } =
+        Matrix4x4.CreateTranslation(camera.Transform.Position - eye) * camera.ViewProjection * ToGlDepth;
 
     public Vector3 Right { get; } = camera.Transform.Right;
 

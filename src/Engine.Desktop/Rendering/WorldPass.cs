@@ -3,14 +3,23 @@ namespace Engine.Desktop.Rendering;
 /// <summary>Draws what one camera sees: solid things, the blobs beneath people, then all that is see-through.</summary>
 sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shadows)
 {
+    /// <summary>
+    /// A roaming part no longer than this on screen has its shadows looked up at its corners: its triangles cover
+    /// a few pixels each, so it looks the same, and the pixels are shaded for much less.
+    /// </summary>
+    const float SmallPixels = 64;
+
     readonly WorldPictures pictures = new(flat);
+    readonly List<(MeshRenderer Solid, Mesh Mesh)> small = [];
     readonly Sightings seen = new();
     readonly GpuCache<Camera, SampleBuffers> frames = new(_ => new(gl));
     readonly GpuCache<Camera, StillPicture> stills = new(_ => new(gl));
 
     public void Draw(Camera camera, Surface destination)
     {
-        var view = new View(camera);
+        var still = stills[camera];
+        var (eye, shift) = still.Place(camera);
+        var view = new View(camera, eye);
         var lighting = RenderScene.Current.Lighting;
         var maps = shadows.MapsFor(camera, lighting);
         seen.Gather(camera, view);
@@ -26,11 +35,16 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
             lighting.Bounce,
             lighting.Corner
         );
-        DrawStill(
-            camera,
-            frame,
-            HashCode.Combine(seen.StillContents, light, view.WorldToClip, camera.Background, frame)
+        // Where an orthographic eye stands across its view is left out: the picture is shifted to follow it.
+        var framing = HashCode.Combine(
+            camera.Transform.Rotation,
+            camera.IsOrthographic,
+            camera.Zoom,
+            camera.Near,
+            camera.Far
         );
+        var contents = HashCode.Combine(seen.StillContents, light, framing, camera.Background, frame);
+        DrawStill(camera, still, (eye, shift), frame, contents);
         DrawSolids(seen.MovingSolids, view);
         foreach (var blob in seen.Blobs)
             pictures.AddBlob(blob, view, maps.Region.SunDirection);
@@ -48,31 +62,74 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
         shadows.Sweep();
     }
 
-    void DrawStill(Camera camera, Surface frame, int contents)
+    void DrawStill(
+        Camera camera,
+        StillPicture still,
+        (Vector3 Eye, (int, int)? Shift) place,
+        Surface frame,
+        int contents
+    )
     {
-        var still = stills[camera];
-        if (!still.TryRestore(contents, frame))
+        if (!still.TryRestore(contents, place.Shift, frame, out var bare))
         {
-            frame.Clear(gl, camera.Background.WithAlpha(1).ToVector() * camera.Background.A);
+            ClearStill(camera, frame);
             DrawSolids(seen.StillSolids, view: null);
-            still.Offer(contents, frame);
+            still.Offer(contents, place.Eye, frame);
+        }
+        else if (!bare.IsEmpty)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            foreach (var strip in bare)
+            {
+                gl.Scissor((int)strip.X, (int)strip.Y, (uint)strip.Width, (uint)strip.Height);
+                lit.CullTo(strip, frame);
+                ClearStill(camera, frame);
+                DrawSolids(seen.StillSolids, view: null);
+            }
+            gl.Disable(EnableCap.ScissorTest);
+            lit.CullTo(null, frame);
+            still.Mend(contents, place.Eye, frame);
         }
         frame.Bind(gl);
     }
 
-    /// <param name="view">Given, people and vehicles are drawn coarsely when small in it.</param>
+    void ClearStill(Camera camera, Surface frame) =>
+        frame.Clear(gl, camera.Background.WithAlpha(1).ToVector() * camera.Background.A);
+
+    /// <param name="view">
+    /// Given, people and vehicles are drawn coarsely when small in it, and their small parts are shaded at the corners.
+    /// </param>
     void DrawSolids(List<Sighting> solids, View? view)
     {
         solids.Sort();
+        small.Clear();
         lit.Begin(seeThrough: false);
         foreach (var (renderer, _, _) in solids)
         {
             ref readonly var pose = ref renderer.Transform.LocalToWorld;
             var solid = (MeshRenderer)renderer;
-            var mesh = view is { } seen && solid.Roams ? solid.MeshAt(PixelsPerUnit(seen, pose)) : solid.Mesh;
-            if (mesh is not null)
-                lit.Draw(mesh, renderer.SharedMaterial, pose);
+            if (view is not { } seen || !solid.Roams)
+            {
+                if (solid.Mesh is { } still)
+                    lit.Draw(still, solid.SharedMaterial, pose);
+                continue;
+            }
+
+            var pixels = PixelsPerUnit(seen, pose);
+            if (solid.MeshAt(pixels) is not { } mesh)
+                continue;
+            var size = mesh.Bounds.Size;
+            if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels <= SmallPixels)
+                small.Add((solid, mesh));
+            else
+                lit.Draw(mesh, solid.SharedMaterial, pose);
         }
+        if (small.Count == 0)
+            return;
+
+        lit.Begin(seeThrough: false, small: true);
+        foreach (var (solid, mesh) in small)
+            lit.Draw(mesh, solid.SharedMaterial, solid.Transform.LocalToWorld);
     }
 
     /// <summary>How many pixels a unit of an object's own space covers, along its longest axis.</summary>

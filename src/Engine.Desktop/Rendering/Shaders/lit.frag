@@ -1,29 +1,19 @@
 centroid in vec4 shaded;
+#if !defined(SMALL)
 centroid in vec3 sunlight;
 centroid in vec3 sunPoint;
 centroid in vec3 floorPoint;
 
-uniform sampler2D sunDepths;
-uniform sampler2D floorHeights;
-uniform vec3 occlusionDepth;
+#include "shadows.glsl"
+#endif
 
 out vec4 pixel;
 
-const float LeastVariance = 0.0006;
-const float LightLeak = 0.15;
-const vec2 NearAndFar = vec2(0.8, 1.7);
-
 void main()
 {
-    // The map holds the blurred mean and mean square of depth, so one sample gives a soft edge (Chebyshev's bound).
-    vec2 moments = textureLod(sunDepths, sunPoint.xy, 0.0).xy;
-    float variance = max(moments.y - moments.x * moments.x, LeastVariance);
-    float behind = max(sunPoint.z - moments.x, 0.0);
-    float sun = max(variance / (variance + behind * behind) - LightLeak, 0.0) / (1.0 - LightLeak);
-
-    // A point lies in a corner to the degree that its surroundings, near and far, are higher than it is.
-    vec2 above = max(textureLod(floorHeights, floorPoint.xy, 0.0).xy - floorPoint.z, 0.0);
-    float occlusion = min(dot(above, NearAndFar), 1.0);
-
-    pixel = vec4((shaded.rgb + sunlight * sun) * (1.0 - occlusionDepth * occlusion), shaded.a);
+#if defined(SMALL)
+    pixel = shaded;
+#else
+    pixel = vec4(inShadows(shaded.rgb, sunlight, sunPoint, floorPoint), shaded.a);
+#endif
 }

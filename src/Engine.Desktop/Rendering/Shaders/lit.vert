@@ -1,5 +1,6 @@
 // All shading that does not depend on a shadow is done here, per vertex: models are finely tessellated, and a
-// machine without a graphics card pays dearly for every instruction of the fragment stage.
+// machine without a graphics card pays dearly for every instruction of the fragment stage. Small things, whose
+// triangles cover a few pixels each, look up their shadows here too.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndGlow;
 layout(location = 2) in vec4 colour;
@@ -18,9 +19,13 @@ uniform vec3 skyColour;
 uniform vec3 bounceColour;
 
 centroid out vec4 shaded;
+#if defined(SMALL)
+#include "shadows.glsl"
+#else
 centroid out vec3 sunlight;
 centroid out vec3 sunPoint;
 centroid out vec3 floorPoint;
+#endif
 
 const float Wrap = 0.25;
 const float ShadeSaturation = 0.22;
@@ -52,9 +57,16 @@ void main()
     vec3 inSun = (surface.rgb * sunColour + (surface.rgb - deepened) * fill) * facing + Gloss * highlight * highlight;
 
     shaded = vec4(mix(inShade, surface.rgb, glow), 1.0) * surface.a;
-    sunlight = inSun * (1.0 - glow) * surface.a;
-    sunPoint = (worldToSun * vec4(world + n * shadowOffset, 1.0)).xyz;
-    floorPoint = (worldToFloor * vec4(world + n * OcclusionOffset * vec3(1.0, 0.3, 1.0), 1.0)).xyz;
-    floorPoint.z = max(floorPoint.z, 0.0) + glow;
+    vec3 sunlit = inSun * (1.0 - glow) * surface.a;
+    vec3 onSunMap = (worldToSun * vec4(world + n * shadowOffset, 1.0)).xyz;
+    vec3 onFloorMap = (worldToFloor * vec4(world + n * OcclusionOffset * vec3(1.0, 0.3, 1.0), 1.0)).xyz;
+    onFloorMap.z = max(onFloorMap.z, 0.0) + glow;
+#if defined(SMALL)
+    shaded.rgb = inShadows(shaded.rgb, sunlit, onSunMap, onFloorMap);
+#else
+    sunlight = sunlit;
+    sunPoint = onSunMap;
+    floorPoint = onFloorMap;
+#endif
     gl_Position = viewProjection * vec4(world, 1.0);
 }
