@@ -35,5 +35,5 @@ sealed class GpuMesh : IDisposable
     public void Dispose() => array.Dispose();
 
     /// <summary>A vertex as <see cref="VertexArray"/> lays it out.</summary>
-    readonly record struct LitVertex(Vector3 Position, Vector4 NormalAndGlow, uint Colour);
+    internal readonly record struct LitVertex(Vector3 Position, Vector4 NormalAndGlow, uint Colour);
 }

@@ -8,6 +8,7 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
 
     readonly GpuProgram whole = new(gl, "lit", "lit");
     readonly GpuProgram small = new(gl, "lit", "lit", "SMALL");
+    readonly MeshBatch batch = new(gl, statistics);
     GpuProgram program = null!;
     ShadowMaps shadows = null!;
     Matrix4x4 worldToClip;
@@ -72,11 +73,29 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
         toArea = Matrix4x4.CreateScale(scale.X, scale.Y, 1) * Matrix4x4.CreateTranslation(new(-middle * scale, 0));
     }
 
+    /// <summary>Keeps a mesh to be drawn with others at the next <see cref="DrawTogether"/>.</summary>
+    public void Add(Mesh mesh, Material material, in Matrix4x4 pose) => batch.Add(mesh, material, pose);
+
+    /// <summary>Draws the meshes that were added, in one go.</summary>
+    public void DrawTogether()
+    {
+        if (batch.IsEmpty)
+            return;
+        SetUp(Colour.White, glow: false, FrontFaceDirection.CW);
+        program.Set("model", Matrix4x4.Identity);
+        batch.Draw();
+    }
+
     public void Draw(Mesh mesh, Material material, in Matrix4x4 pose)
     {
         program.Set("model", pose);
-        // Most neighbours share their tint, glow and turn, and each change costs the device some work at the draw.
-        var (tint, glow, frontFace) = (material.Colour, material.Shader == Shader.Unlit, FrontFaceUnder(pose));
+        SetUp(material.Colour, material.Shader == Shader.Unlit, FrontFaceUnder(pose));
+        assets.Meshes[mesh].Draw(pose * worldToClip * toArea, statistics);
+    }
+
+    // Most neighbours share their tint, glow and turn, and each change costs the device some work at the draw.
+    void SetUp(Colour tint, bool glow, FrontFaceDirection frontFace)
+    {
         if (tint != setTint)
             program.Set("tint", tint.ToVector());
         if (glow != setGlow)
@@ -84,7 +103,6 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
         if (frontFace != setFrontFace)
             gl.FrontFace(frontFace);
         (setTint, setGlow, setFrontFace) = (tint, glow, frontFace);
-        assets.Meshes[mesh].Draw(pose * worldToClip * toArea, statistics);
     }
 
     static Vector3 Rgb(Colour colour) => colour.ToVector().AsVector3();

@@ -129,7 +129,8 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
 
         lit.Begin(seeThrough: false, small: true);
         foreach (var (solid, mesh) in small)
-            lit.Draw(mesh, solid.SharedMaterial, solid.Transform.LocalToWorld);
+            lit.Add(mesh, solid.SharedMaterial, solid.Transform.LocalToWorld);
+        lit.DrawTogether();
     }
 
     /// <summary>How many pixels a unit of an object's own space covers, along its longest axis.</summary>
