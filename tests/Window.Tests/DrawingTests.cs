@@ -72,6 +72,26 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void A_small_roaming_part_shows_its_tint_and_the_same_sides_when_mirrored()
+    {
+        var (plain, mirrored) = (SmallBox(new(-2, 0, 2), 1), SmallBox(new(-2.6f, 0, 1.4f), -1));
+
+        var look = Look();
+
+        AssertNear(Blue, look(plain), 0.25f);
+        AssertNear(look(plain), look(mirrored), 0.03f);
+
+        Vector2 SmallBox(Vector3 spot, float mirror)
+        {
+            var box = Shapes.Box(0.3f, 0.3f, 0.3f, Colour.White).Standing().ToObject("Box").With(new Roamer());
+            box.Find<MeshRenderer>()!.Material.Colour = Blue;
+            (box.Transform.Position, box.Transform.LocalScale) = (spot, new(mirror, 1, 1));
+            Stage.Add(box);
+            return At(spot + new Vector3(0, 0.3f, 0));
+        }
+    }
+
+    [WindowFact]
     public void Whatever_roams_is_drawn_with_coarser_cuts_the_smaller_it_is_and_the_fine_one_close_up()
     {
         var ball = Stage.Add(Shapes.Sphere(0.3f, Blue).ToObject("Ball", coarseWhenSmall: true).With(new Roamer()));
