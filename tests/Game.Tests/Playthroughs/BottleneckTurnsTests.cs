@@ -36,6 +36,6 @@ public sealed class BottleneckTurnsTests
             },
             Leads(Seconds, stretchMinutes: 10)
         );
-        Assert.Equal(33.3, Shares(Seconds)["city_1"][Purchase.Desks]);
+        Assert.Equal(50, Shares(Seconds)["city_1"][Purchase.Desks]);
     }
 }
