@@ -20,7 +20,7 @@ static class Worlds
             worlds =
             [
                 City("city_1", cost: 0, multiplier: 1),
-                City("city_2", cost: 5e7, multiplier: 5),
+                City("city_2", cost: 2e8, multiplier: 5),
                 City("city_3", cost: 5e11, multiplier: 25),
             ],
         };

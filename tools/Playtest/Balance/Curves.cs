@@ -19,7 +19,7 @@ public static class Curves
 
     public const int TrainingLevels = 39;
     const double TrainingPriceOverService = 3;
-    const double TrainingPriceGrowth = 1.26;
+    const double TrainingPriceGrowth = 1.2;
     const double TrainedShareOfTime = 0.45;
 
     public const int DeskLevels = 29;
@@ -70,7 +70,7 @@ public static class Curves
 
     static Column[] Parking() =>
         [
-            SteepThenSteady("parking", ParkingLevels, first: 8, steep: 1.5, steepLevels: 22, steady: 1.4),
+            SteepThenSteady("parking", ParkingLevels, first: 8, steep: 1.6, steepLevels: 22, steady: 1.5),
             new("places", ParkingLevels, level => StartingFigure("parking", "IncomeValue") + level),
         ];
 

@@ -11,9 +11,11 @@ namespace Playtest.Bot;
 
 /// <summary>
 /// A steady player who watches no adverts. Every little while it follows any tutorial, claims its rewards, picks up
-/// tips and goes shopping: through each building's window, buying the cheapest thing it can afford, unless it is
-/// saving for a new building, desk, worker or city that a few minutes' income would pay for. It keeps an eye on the
-/// car park's sign: a car park that keeps turning cars away, or one that keeps standing half empty, is fixed first.
+/// tips and goes shopping: through each room's window, buying the cheapest thing it can afford, unless it is saving
+/// for a new room, worker or city that a few minutes' income would pay for. Desks, places and posters earn nothing
+/// while they stand idle, so it buys them only when the salon shows it lacks them: someone waiting at every desk, a
+/// car park whose sign keeps reading 0, or one whose sign never does. What is lacking comes first, a level at a time,
+/// and so does whatever the quest in hand asks to build or upgrade.
 /// </summary>
 public sealed class Bot(Player player)
 {
@@ -29,8 +31,8 @@ public sealed class Bot(Player player)
     /// <summary>A car park whose sign has read "0" this often of late is turning cars away.</summary>
     const int FullGlances = 2;
 
-    /// <summary>A car park that has kept at least this share of its places free never turns a car away: too few come.</summary>
-    const double RoomyShare = 0.2;
+    /// <summary>Desks that have had someone waiting at each this often of late are too few or too slow.</summary>
+    const int QueuedGlances = 2;
 
     readonly QuestErrands errands = new(player);
     double? goal;
@@ -38,6 +40,7 @@ public sealed class Bot(Player player)
     double? urgentSaving;
     double urgentSeenAt;
     readonly Queue<double> freeShares = [];
+    readonly Queue<bool> desksQueued = [];
 
     Session Game => player.Game;
 
@@ -67,15 +70,16 @@ public sealed class Bot(Player player)
         errands.Run();
         CloseAll();
         BuyPlots();
-        var outdoors = Outdoors();
+        var asked = QuestAsks();
+        var desksShort = DesksShort() || asked == Purchase.Desks;
+        var outdoors = Outdoors() ?? (asked is Purchase.Parking or Purchase.Advertising ? asked : null);
+        if (!desksShort && outdoors is null)
+            urgentSaving = null;
+        if (desksShort)
+            ShopDesks();
         if (outdoors is not null)
             ShopForecourt(outdoors);
-        else
-            urgentSaving = null;
         ShopDepartments();
-        Shop<CashesUpgradesPopup>(() => player.OpenBuilding<CashesUpgradesPopup>("cashier_1"), Purchase.Desks);
-        if (outdoors is null)
-            ShopForecourt(null);
         Shop<BuildingsBuyWindow>(() => player.OpenFromHud<BuildingsBuyWindow>("build"), kind: null);
         RaisePrestige();
         MoveOn();
@@ -150,7 +154,7 @@ public sealed class Bot(Player player)
 
     /// <summary>
     /// Reads the car park's sign and tells what it has shown of late: a car park that keeps filling up wants more
-    /// places, and one that keeps a good share free wants more customers, so a bigger billboard; null when neither.
+    /// places, and one that has always had a place free wants more customers, so a bigger billboard; null when neither.
     /// </summary>
     string? Outdoors()
     {
@@ -164,28 +168,48 @@ public sealed class Bot(Player player)
         if (freeShares.Count < Glances)
             return null;
         return freeShares.Count(share => share <= 0) >= FullGlances ? Purchase.Parking
-            : freeShares.All(share => share >= RoomyShare) ? Purchase.Advertising
+            : freeShares.All(share => share > 0) ? Purchase.Advertising
             : null;
     }
 
-    /// <summary>Shops the car park and the billboard; the one that holds the salon back, if named, goes first.</summary>
-    void ShopForecourt(string? first)
+    /// <summary>The kind of thing that the quest in hand asks to build or upgrade, if any.</summary>
+    static string? QuestAsks() =>
+        Data.Users.UsersController.CurrentUser.Quests.CurrentQuest
+            is { Type: Data.Quests.QuestInfo.QuestType.Upgrade or Data.Quests.QuestInfo.QuestType.Build } quest
+            ? Purchase.KindOf(quest.BuildingName)
+            : null;
+
+    /// <summary>
+    /// Looks at the desks and tells whether, of late, someone has often stood waiting at every one of them while
+    /// each cashier was busy.
+    /// </summary>
+    bool DesksShort()
+    {
+        var desks = Game.World.BuildingsController.Cashes;
+        desksQueued.Enqueue(desks.Count > 0 && desks.All(Bottlenecks.Overrun));
+        if (desksQueued.Count > Glances)
+            desksQueued.Dequeue();
+        return desksQueued.Count(queued => queued) >= QueuedGlances;
+    }
+
+    /// <summary>Hires another desk or speeds the desks up, when they are short.</summary>
+    void ShopDesks()
+    {
+        ShopPage(player.OpenBuilding<CashesUpgradesPopup>("cashier_1"), Purchase.Desks, urgent: true);
+        CloseAll();
+    }
+
+    /// <summary>Buys a level of the car park or of the billboard, whichever holds the salon back.</summary>
+    void ShopForecourt(string kind)
     {
         var forecourt = player.OpenBuilding<ParkingUpgradesPopup>("parking");
-        string[] tabs =
-            first == Purchase.Advertising
-                ? [Purchase.Advertising, Purchase.Parking]
-                : [Purchase.Parking, Purchase.Advertising];
-        foreach (var kind in tabs)
+        var tab = kind == Purchase.Parking ? 0 : 1;
+        if (forecourt.tabsController.CurrentTab != tab)
         {
-            var tab = kind == Purchase.Parking ? 0 : 1;
-            if (forecourt.tabsController.CurrentTab != tab)
-            {
-                player.Tap(forecourt.tabsController.Tabs[tab]);
-                Game.Wait(0.8);
-            }
-            ShopPage(forecourt, kind, urgent: kind == first);
+            player.Tap(forecourt.tabsController.Tabs[tab]);
+            Game.Wait(0.8);
         }
+        ShopPage(forecourt, kind, urgent: true);
         CloseAll();
     }
 
@@ -216,7 +240,6 @@ public sealed class Bot(Player player)
                 .MinBy(offer => offer.Price);
             if (urgent && pick is null)
                 SaveFor(offers);
-            urgent = false;
             if (pick is null)
                 return;
             var (owned, coins) = (OwnedBuildings(), Coins);
@@ -233,6 +256,9 @@ public sealed class Bot(Player player)
                 Note(kind, owned, coins, pick.Price);
                 return;
             }
+            // What holds the salon back gets one level at a time, and a fresh look before the next.
+            if (urgent)
+                return;
         }
     }
 

@@ -27,8 +27,14 @@ public sealed record BotFigures
 
     public double SpeedOverRealTime { get; init; }
 
-    /// <summary>When each kind of thing began its turn as the one the coins went to.</summary>
+    /// <summary>When each kind of thing began its turn as the one that held the salon back.</summary>
     public List<string> BottleneckTurns { get; init; } = [];
+
+    /// <summary>For each city, how many stretches of play each kind held the salon back the longest.</summary>
+    public Dictionary<string, Dictionary<string, int>> BottleneckLeads { get; init; } = [];
+
+    /// <summary>For each city, the share of its time that each kind held the salon back.</summary>
+    public Dictionary<string, Dictionary<string, double>> BottleneckPerCent { get; init; } = [];
 
     /// <summary>For each city, the share of the coins spent on each kind of thing.</summary>
     public Dictionary<string, Dictionary<string, double>> SpentPerCent { get; init; } = [];

@@ -10,7 +10,7 @@ public static class BotRun
 {
     public const double FrameSeconds = 1.0 / 20;
 
-    /// <summary>The stretch of play over which the bot's spending tells which kind of thing was worth buying.</summary>
+    /// <summary>The stretch of play over which the salon's bottleneck is told.</summary>
     const double TurnMinutes = 10;
 
     public static (Findings Findings, BotFigures Figures) Play(string dataDirectory, double hours, int seed)
@@ -76,7 +76,9 @@ public static class BotRun
             ShownIncomeOverTakings = Math.Round(meter.ShownIncomeOverTakings, 3),
             Confusions = confusions.Count,
             SpeedOverRealTime = Math.Round(played / watch.Elapsed.TotalSeconds, 1),
-            BottleneckTurns = bot is null ? [] : Purchase.Turns(bot.Purchases, TurnMinutes),
+            BottleneckTurns = Bottlenecks.Turns(meter.Bottlenecks.Seconds, TurnMinutes),
+            BottleneckLeads = Bottlenecks.Leads(meter.Bottlenecks.Seconds, TurnMinutes),
+            BottleneckPerCent = Bottlenecks.Shares(meter.Bottlenecks.Seconds),
             SpentPerCent = bot is null ? [] : Purchase.Shares(bot.Purchases),
             Chart = [.. meter.Chart],
         };

@@ -31,6 +31,9 @@ public sealed class PaceMeter
     int stuck;
     int served;
 
+    /// <summary>What held the salon back, second by second.</summary>
+    public Bottlenecks Bottlenecks { get; } = new();
+
     public PaceMeter() => Log.Written += Note;
 
     /// <summary>When the first tutorial ended, counted from the start, if it has.</summary>
@@ -52,7 +55,11 @@ public sealed class PaceMeter
 
     static double Minutes => Clock.RealTime / 60;
 
-    public void Detach() => Log.Written -= Note;
+    public void Detach()
+    {
+        Log.Written -= Note;
+        Bottlenecks.Detach();
+    }
 
     /// <summary>Called every frame.</summary>
     public void Step()
@@ -73,6 +80,7 @@ public sealed class PaceMeter
         if (now < nextSample)
             return;
         nextSample = now + 1;
+        Bottlenecks.Sample(controller, Minutes);
         foreach (var row in controller.BuildingsController.AllBuildings)
             minutesTo.TryAdd(row.State.BuildingInfo!.Name, Minutes);
         minutesTo.TryAdd(world.Name, Minutes);

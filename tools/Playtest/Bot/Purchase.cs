@@ -18,25 +18,6 @@ public sealed record Purchase(double Minute, string City, string Kind, double Pr
         : building == "advertisement" ? Advertising
         : null;
 
-    /// <summary>
-    /// Splits the purchases into stretches of play and names, for each, the kind the coins went to most: the one that
-    /// was worth buying then. Consecutive stretches led by the same kind are told once, as when its turn began.
-    /// </summary>
-    public static List<string> Turns(IEnumerable<Purchase> purchases, double stretchMinutes)
-    {
-        var turns = new List<string>();
-        string? leading = null;
-        foreach (var stretch in purchases.GroupBy(buy => (buy.City, Stretch: (int)(buy.Minute / stretchMinutes))))
-        {
-            var kind = stretch.GroupBy(buy => buy.Kind).MaxBy(spent => spent.Sum(buy => buy.Price))!.Key;
-            if (kind == leading)
-                continue;
-            leading = kind;
-            turns.Add($"{stretch.Key.Stretch * stretchMinutes} min {stretch.Key.City}: {kind}");
-        }
-        return turns;
-    }
-
     /// <summary>For each city, the share of the coins spent there that went to each kind, in per cent.</summary>
     public static Dictionary<string, Dictionary<string, double>> Shares(IEnumerable<Purchase> purchases) =>
         purchases
