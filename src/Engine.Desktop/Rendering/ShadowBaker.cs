@@ -14,7 +14,7 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
 
     static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    readonly GpuCache<Camera, ShadowMaps> kept = new(_ => new(gl));
+    readonly GpuCache<Camera, ShadowMaps> kept = new(_ => new(gl), GlRenderer.SweepsThatKeepACamera);
     readonly List<Caster> casters = [];
     readonly GpuProgram sunDepth = new(gl, "caster", "sun-depth");
     readonly GpuProgram floorHeight = new(gl, "caster", "floor-height");

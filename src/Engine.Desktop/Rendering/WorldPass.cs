@@ -5,8 +5,8 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
 {
     readonly WorldPictures pictures = new(flat);
     readonly Sightings seen = new();
-    readonly GpuCache<Camera, SampleBuffers> frames = new(_ => new(gl));
-    readonly GpuCache<Camera, StillPicture> stills = new(_ => new(gl));
+    readonly GpuCache<Camera, SampleBuffers> frames = new(_ => new(gl), GlRenderer.SweepsThatKeepACamera);
+    readonly GpuCache<Camera, StillPicture> stills = new(_ => new(gl), GlRenderer.SweepsThatKeepACamera);
 
     public void Draw(Camera camera, Surface destination)
     {
