@@ -1,3 +1,5 @@
+using Engine.Desktop.Rendering;
+
 namespace Window.Tests;
 
 public sealed class DrawingTests : WindowTest
@@ -274,6 +276,26 @@ public sealed class DrawingTests : WindowTest
         Blur.Apply(sharp, blurred, downsample: 1, size: 4.5f, iterations: 2);
         shown.Texture = blurred;
         Assert.InRange(Look()(beside).G, Red.G + 0.1f, look(beside).G - 0.05f);
+    }
+
+    [WindowTheory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_camera_left_undrawn_for_a_while_gives_up_its_shadows(bool hidden, int bakesOnReturn)
+    {
+        var preview = new Camera { OrthographicSize = 4, TargetTexture = new RenderTexture(Side, Side) };
+        Stage.Create("Preview").Add(preview);
+        preview.Transform.Rotation = camera.Transform.Rotation;
+        preview.Transform.Position = camera.Transform.Position;
+        StepFrames(3);
+
+        preview.SceneObject.SetActive(!hidden);
+        StepFrames(GlRenderer.FramesBetweenSweeps * (GlRenderer.SweepsThatKeepACamera + 1));
+        var bakes = Desktop.Statistics.ShadowBakes;
+        preview.SceneObject.SetActive(true);
+        StepFrames(1);
+
+        Assert.Equal(bakesOnReturn, Desktop.Statistics.ShadowBakes - bakes);
     }
 
     [WindowFact]

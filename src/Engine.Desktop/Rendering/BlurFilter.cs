@@ -1,6 +1,9 @@
 namespace Engine.Desktop.Rendering;
 
-/// <summary>One pass of a five-tap binomial blur; two passes at right angles blur a picture evenly.</summary>
+/// <summary>
+/// One pass of a five-tap binomial blur; two passes at right angles blur a picture evenly. The sun's depths take both
+/// ways in one pass.
+/// </summary>
 sealed class BlurFilter(GL gl, string variant = "PLAIN")
 {
     readonly GpuProgram program = new(gl, "screen", "blur", variant);

@@ -5,7 +5,13 @@ namespace Engine.Desktop.Rendering;
 /// <summary>The graphics device: draws the running scene and its interface with OpenGL.</summary>
 sealed class GlRenderer : IGraphicsDevice
 {
-    const int FramesBetweenSweeps = 120;
+    /// <summary>
+    /// How many sweeps a camera may go undrawn, as one in a closed window does, before its kept pictures and shadows
+    /// are freed. Opened again soon, the window finds them still there.
+    /// </summary>
+    public const int SweepsThatKeepACamera = 5;
+
+    public const int FramesBetweenSweeps = 120;
 
     readonly GL gl;
     readonly GpuAssets assets;

@@ -14,16 +14,16 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
 
     static readonly Matrix4x4 MapToClip = Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    readonly GpuCache<Camera, ShadowMaps> kept = new(_ => new(gl));
+    readonly GpuCache<Camera, ShadowMaps> kept = new(_ => new(gl), GlRenderer.SweepsThatKeepACamera);
     readonly List<Caster> casters = [];
     readonly GpuProgram sunDepth = new(gl, "caster", "sun-depth");
     readonly GpuProgram floorHeight = new(gl, "caster", "floor-height");
-    readonly BlurFilter firstSunBlur = new(gl, "SUN_DEPTHS");
+    readonly BlurFilter sunBlur = new(gl, "SUN_DEPTHS");
     readonly BlurFilter firstFloorBlur = new(gl, "FLOOR_HEIGHTS");
     readonly BlurFilter blur = new(gl);
-    readonly RenderTarget sunScratch = new(gl, ShadowMaps.SunSize, ShadowMaps.SunSize, InternalFormat.RG32f);
+    readonly RenderTarget sunNearest = new(gl, ShadowMaps.SunSize, ShadowMaps.SunSize, InternalFormat.R32f);
     readonly RenderTarget floorColumns = new(gl, ShadowMaps.FloorSize, ShadowMaps.FloorSize, InternalFormat.Rgba16f);
-    readonly RenderTarget floorScratch = new(gl, ShadowMaps.FloorSize, ShadowMaps.FloorSize);
+    readonly RenderTarget floorScratch = new(gl, ShadowMaps.FloorSize, ShadowMaps.FloorSize, InternalFormat.RG8);
 
     public ShadowMaps MapsFor(Camera camera, Lighting lighting)
     {
@@ -64,14 +64,14 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
 
     void BakeSun(ShadowMaps maps)
     {
-        maps.SunDepths.Surface.Clear(gl, new(DepthBeyondGround));
+        sunNearest.Surface.Clear(gl, new(DepthBeyondGround));
         gl.Enable(EnableCap.CullFace);
         gl.BlendEquation(BlendEquationModeEXT.Min);
         DrawCasters(sunDepth, maps.Region.WorldToSun);
 
+        // One pass both ways, so that the raw depths need one channel and no second map of moments to pass through.
         var stride = Math.Clamp(SunSoftness * ShadowMaps.SunSize / (2 * maps.Region.Radius), 1, LongestSunStride);
-        firstSunBlur.Apply(maps.SunDepths, sunScratch, Vector2.UnitX * stride);
-        blur.Apply(sunScratch, maps.SunDepths, Vector2.UnitY * stride);
+        sunBlur.Apply(sunNearest, maps.SunDepths, new Vector2(stride));
     }
 
     void BakeFloor(ShadowMaps maps)

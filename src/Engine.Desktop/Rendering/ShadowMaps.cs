@@ -10,7 +10,7 @@ sealed class ShadowMaps(GL gl) : IDisposable
     public RenderTarget SunDepths { get; } = new(gl, SunSize, SunSize, InternalFormat.RG32f);
 
     /// <summary>The height of what stands on the ground, blurred a little in red and widely in green.</summary>
-    public RenderTarget FloorHeights { get; } = new(gl, FloorSize, FloorSize);
+    public RenderTarget FloorHeights { get; } = new(gl, FloorSize, FloorSize, InternalFormat.RG8);
 
     public ShadowRegion Region { get; set; }
 

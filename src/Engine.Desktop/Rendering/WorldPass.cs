@@ -12,8 +12,8 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
     readonly WorldPictures pictures = new(flat);
     readonly List<(MeshRenderer Solid, Mesh Mesh)> small = [];
     readonly Sightings seen = new();
-    readonly GpuCache<Camera, SampleBuffers> frames = new(_ => new(gl));
-    readonly GpuCache<Camera, StillPicture> stills = new(_ => new(gl));
+    readonly GpuCache<Camera, SampleBuffers> frames = new(_ => new(gl), GlRenderer.SweepsThatKeepACamera);
+    readonly GpuCache<Camera, StillPicture> stills = new(_ => new(gl), GlRenderer.SweepsThatKeepACamera);
 
     public void Draw(Camera camera, Surface destination)
     {

@@ -18,6 +18,7 @@ public static class Skins
     // The stretchable middle of a sliced shape.
     const float Middle = 4;
     const float StripeWidth = 20;
+    const int GlowSide = 256;
 
     static readonly Dictionary<(float Width, float Height, string Shapes), Sprite> Made = [];
     static readonly string Shade = Hex(Theme.Ink);
@@ -33,16 +34,19 @@ public static class Skins
     /// <summary>The point of a speech bubble, downwards.</summary>
     public static Sprite Tail { get; } = Plain(20, 10, """<path d="M0 0H20L12 9Q10 11 8 9Z" fill="#fff"/>""");
 
-    /// <summary>A soft light that fades towards its edge.</summary>
+    /// <summary>A soft light that fades towards its edge. Having no edge to keep sharp, it is drawn small and stretched.</summary>
     public static Sprite Glow { get; } =
-        Plain(
+        new SvgSprite(
             64,
             64,
             """
             <radialGradient id="g"><stop offset=".3" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
             <circle cx="32" cy="32" r="32" fill="url(#g)"/>
             """
-        );
+        )
+        {
+            LargestSide = GlowSide,
+        };
 
     public static Sprite Blank { get; } =
         Plain(

@@ -5,12 +5,28 @@ uniform vec2 stride;
 
 out vec4 pixel;
 
+#if defined(SUN_DEPTHS)
+const float Weights[5] = float[](1.0, 4.0, 6.0, 4.0, 1.0);
+
+// Blurs the depths both ways at once into their mean and the mean of their squares; each depth must be squared before
+// it is averaged with any other.
+void main()
+{
+    vec2 moments = vec2(0.0);
+    for (int row = 0; row < 5; row++)
+    {
+        for (int column = 0; column < 5; column++)
+        {
+            float depth = textureLod(source, uv + stride * vec2(column - 2, row - 2), 0.0).x;
+            moments += Weights[row] * Weights[column] * vec2(depth, depth * depth);
+        }
+    }
+    pixel = vec4(moments / 256.0, 0.0, 0.0);
+}
+#else
 vec4 read(float taps)
 {
-#if defined(SUN_DEPTHS)
-    float depth = textureLod(source, uv + stride * taps, 0.0).x;
-    return vec4(depth, depth * depth, 0.0, 0.0);
-#elif defined(FLOOR_HEIGHTS)
+#if defined(FLOOR_HEIGHTS)
     vec4 column = textureLod(source, uv + stride * taps, 0.0);
     return vec4(column.a > 0.5 ? 1.0 : column.r);
 #else
@@ -22,3 +38,4 @@ void main()
 {
     pixel = (6.0 * read(0.0) + 4.0 * (read(-1.0) + read(1.0)) + read(-2.0) + read(2.0)) / 16.0;
 }
+#endif

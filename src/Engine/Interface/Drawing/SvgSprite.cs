@@ -24,11 +24,17 @@ public sealed class SvgSprite(Func<string> source) : Sprite
 
     public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
+    /// <summary>
+    /// The most pixels along a side that it is drawn with. A picture without sharp edges, such as a soft glow, looks
+    /// the same drawn small and stretched, and a large one then costs a fraction of the memory.
+    /// </summary>
+    public int LargestSide { get; init; } = LargestTexture;
+
     SKPicture Picture =>
         (document ??= SKSvg.CreateFromSvg(source())).Picture
         ?? throw new InvalidDataException($"{Name} is no SVG picture.");
 
-    /// <summary>Sides are powers of two, so that zooming calls for few pictures.</summary>
+    /// <summary>Sides are powers of two, so that zooming calls for few pictures, up to the largest side.</summary>
     public override Texture TextureFor(Vector2 pixels)
     {
         var size = (Width: Side(pixels.X), Height: Side(pixels.Y));
@@ -36,8 +42,8 @@ public sealed class SvgSprite(Func<string> source) : Sprite
             textures[size] = texture = Rasterise(size.Width, size.Height);
         return texture;
 
-        static int Side(float length) =>
-            (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(length, 1, LargestTexture));
+        int Side(float length) =>
+            Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(length, 1, LargestTexture)), LargestSide);
     }
 
     internal void Draw(SKCanvas canvas, int width, int height)
