@@ -94,6 +94,21 @@ public sealed class CarMotionTests
             });
         });
 
+    [Fact]
+    public void Two_cars_that_meet_where_lanes_join_do_not_wait_for_each_other() =>
+        Run(game =>
+        {
+            var (straight, joining) = (Stage.Create("Straight").Add<Car>(), Stage.Create("Joining").Add<Car>());
+            var heading = new Vector3(0, -43, 0);
+            joining.Transform.Position = new(0.6f, 0, 0.2f);
+            joining.Transform.EulerAngles = heading;
+            var arrived = 0;
+            straight.MoveTo(new(0, 0, 10), default, () => arrived++);
+            joining.MoveTo(joining.Transform.Position + joining.Transform.Forward * 10, heading, () => arrived++);
+
+            Assert.InRange(game.Runtime.SecondsUntil(() => arrived == 2), 3, 4);
+        });
+
     [Theory]
     [InlineData(350, 10, 5, 0)]
     [InlineData(0, 90, 5, 45)]

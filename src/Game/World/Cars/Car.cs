@@ -73,7 +73,7 @@ public class Car : Component, IActiveObject
         Road = road ?? carsController.GetRandomRoad();
         Transform.Position = Road.Spawn.Position;
         Transform.Forward = Road.Spawn.Forward;
-        (Heading, lastPosition, pace) = (Transform.Forward with { Y = 0 }, Transform.Position, 1);
+        pace = 1;
         SceneObject.SetActive(true);
         animator = FindInChildren<Animator>();
     }
@@ -85,6 +85,9 @@ public class Car : Component, IActiveObject
     /// <param name="distanceOffset">How far short of the position to stop.</param>
     public void MoveTo(Vector3 position, Vector3 angle, Action? onEnd, float distanceOffset = 0)
     {
+        // Setting off, it looks where it faces until it has moved; a car backing out turns its look round at once.
+        if (!IsDriving)
+            (Heading, lastPosition) = ((Transform.Forward with { Y = 0 }).Normalised(), Transform.Position);
         moveSequence?.Kill();
         if (MathF.Abs(distanceOffset) > Tolerance.Epsilon)
             position -= (position - Transform.Position).Normalised() * distanceOffset;

@@ -35,10 +35,16 @@ public sealed class Traffic
                 && other.IsDriving
                 && Vector3.Dot(other.Heading, car.Heading) > SameWayCosine
                 && IsAhead(car, other.Transform.Position, other.HalfSize.Y, 0)
+                && IsBehind(car, other)
             )
                 return true;
         return false;
     }
+
+    // Two cars that meet side by side where lanes join each lie a little ahead of the other: only one that is
+    // plainly behind waits, or both would wait for ever.
+    static bool IsBehind(Car car, Car other) =>
+        Vector3.Dot((car.Transform.Position - other.Transform.Position) with { Y = 0 }, other.Heading) < 0;
 
     /// <summary>Within the car's width, between its middle and the gap it keeps beyond its nose.</summary>
     static bool IsAhead(Car car, Vector3 point, float depth, float breadth)
