@@ -85,7 +85,7 @@ public class Car : Component, IActiveObject
     /// <param name="distanceOffset">How far short of the position to stop.</param>
     public void MoveTo(Vector3 position, Vector3 angle, Action? onEnd, float distanceOffset = 0)
     {
-        // Setting off, it looks where it faces until it has moved; a car backing out turns its look round at once.
+        // Setting off, it looks where it faces; from its first frame of travel on, the way it goes, backwards or not.
         if (!IsDriving)
             (Heading, lastPosition) = ((Transform.Forward with { Y = 0 }).Normalised(), Transform.Position);
         moveSequence?.Kill();
