@@ -24,6 +24,13 @@ public abstract class Tween
 
     internal EngineObject? Owner { get; set; }
 
+    /// <summary>How fast it plays against its clock: 1 as made, 0 held where it is. Nested tweens follow their sequence.</summary>
+    public float Pace
+    {
+        get;
+        set => field = MathF.Max(value, 0);
+    } = 1;
+
     internal Action? Completed { get; set; }
 
     public static Tween Value(float from, float to, float seconds, Action<float> apply) =>
@@ -46,7 +53,7 @@ public abstract class Tween
     /// <summary>Stops where it is; the completion callback does not run.</summary>
     public void Kill() => IsActive = false;
 
-    internal void Advance() => PlayTo(elapsed += IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+    internal void Advance() => PlayTo(elapsed += Pace * (IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime));
 
     /// <summary>Brings the tween to the given time after its making, or after its place in a sequence.</summary>
     internal void PlayTo(float time)

@@ -15,7 +15,10 @@ public sealed class LoadSceneManager : Component
     const double LastPauseSeconds = 0.2;
     const int LocaliserAttempts = 5;
 
-    /// <summary>The step that fills the bar. The boot takes one step per data item and four more.</summary>
+    // The boot fills this much of the bar and the cover that follows it the rest, so one bar runs once to full.
+    const float BootShare = 0.4f;
+
+    /// <summary>The step that fills the boot's share of the bar. The boot takes one step per data item and four more.</summary>
     [Authored]
     internal int maxLoadingSteps = 7;
 
@@ -125,7 +128,9 @@ public sealed class LoadSceneManager : Component
             "app_start",
             new Dictionary<string, object> { ["session"] = user.Statistics.Get(StatisticsInfo.ParamType.Session) }
         );
-        LoadLevel.Show(user.Worlds.CurrentWorld.Scene, loadingNoteText);
+        // The cover has the same bar in the same place, so it carries on from where this one has come to.
+        progressAnimation?.Kill();
+        LoadLevel.Show(user.Worlds.CurrentWorld.Scene, loadingNoteText, loadingBar?.fillAmount ?? 0);
     }
 
     void AnimateBar()
@@ -135,7 +140,9 @@ public sealed class LoadSceneManager : Component
 
         progressAnimation?.Kill();
         progressAnimation = Tween
-            .Value(bar.fillAmount, (float)LoadingSteps / maxLoadingSteps, animationSpeed, fill => bar.fillAmount = fill)
+            .Value(bar.fillAmount, BootShare * LoadingSteps / maxLoadingSteps, animationSpeed, fill =>
+                bar.fillAmount = fill
+            )
             .OwnedBy(bar);
     }
 }

@@ -27,22 +27,24 @@ public sealed class LoadLevel : Component
     /// <summary>Returns the one loading screen: an active one of the scene, or else a lasting copy of the template.</summary>
     public static LoadLevel Init() => instance = instance.OrNull() ?? Stage.Find<LoadLevel>() ?? CreateFromTemplate();
 
-    public static void Show(string sceneName, string? note) => Init().LoadScene(sceneName, note);
+    /// <param name="shown">How far a bar already on screen has come; this one carries on from there.</param>
+    public static void Show(string sceneName, string? note, float shown = 0) =>
+        Init().LoadScene(sceneName, note, shown);
 
     public static void RestartLevel() => Init().RestartScene();
 
     /// <summary>Called by a world when its start-up is over.</summary>
     public static void LoadComplete() => instance.OrNull()?.SceneLoaded();
 
-    public void LoadScene(string sceneName, string? note)
+    public void LoadScene(string sceneName, string? note, float shown = 0)
     {
         Application.TargetFrameRate = FrameRate;
         noteText?.SceneObject.SetActive(!string.IsNullOrEmpty(note));
         noteText?.Text = note ?? "";
-        BeginLoad(sceneName);
+        BeginLoad(sceneName, shown);
     }
 
-    public void RestartScene() => BeginLoad(Stage.SceneName);
+    public void RestartScene() => BeginLoad(Stage.SceneName, shown: 0);
 
     public void SceneLoaded()
     {
@@ -68,33 +70,44 @@ public sealed class LoadLevel : Component
         return screen;
     }
 
-    void BeginLoad(string sceneName)
+    void BeginLoad(string sceneName, float shown)
     {
         SceneObject.SetActive(true);
         Tween.KillAll();
         Clock.TimeScale = 0;
         StopAllRoutines();
-        StartRoutine(Load(sceneName));
+        StartRoutine(Load(sceneName, Scalar.Clamp01(shown)));
     }
 
-    IEnumerator<Wait> Load(string sceneName)
+    IEnumerator<Wait> Load(string sceneName, float from)
     {
         var started = Clock.RealTime;
-        loadingBar.fillAmount = 0;
+        loadingBar.fillAmount = from;
 
         // The new scene's objects are made while the screen is up anyway, which shortens the load that follows.
         yield return Wait.Frame;
         Stage.Prepare(sceneName);
-        yield return Wait.Until(() => Elapsed() >= LeadInSeconds);
+        while (Elapsed() < LeadInSeconds)
+        {
+            Fill(loaded: 0);
+            yield return Wait.Frame;
+        }
 
         var loading = Stage.BeginLoad(sceneName);
         while (!loading.IsDone || Elapsed() < fakeTime)
         {
-            var progress = loading.Progress >= NearlyLoaded ? loading.Progress / NearlyLoaded : loading.Progress;
-            loadingBar.fillAmount = (progress + Elapsed()) / 2;
+            Fill(loading.Progress >= NearlyLoaded ? 1 : loading.Progress);
             yield return Wait.Frame;
         }
+        Fill(loaded: 1);
 
         float Elapsed() => (float)(Clock.RealTime - started);
+
+        // Half of what is left follows the clock and half the load; a bar that went back would look like a fault.
+        void Fill(float loaded)
+        {
+            var done = (Scalar.Clamp01(loaded) + Scalar.Clamp01(Elapsed() / fakeTime)) / 2;
+            loadingBar.fillAmount = MathF.Max(loadingBar.fillAmount, float.Lerp(from, 1, done));
+        }
     }
 }

@@ -56,4 +56,24 @@ public sealed class TweenTests : EngineTest
 
         Assert.Equal(1, completions);
     }
+
+    [Fact]
+    public void A_held_sequence_waits_where_it_is_and_resumes_from_there()
+    {
+        var run = new Sequence()
+            .Append(target.TweenPosition(new(4, 0, 0), 1).Eased(Ease.Linear))
+            .OnComplete(() => completions++);
+        Runtime.StepFor(0.5, 0.25);
+
+        run.Pace = 0;
+        Runtime.StepFor(3, 0.25);
+        Assert.Equal((new(2, 0, 0), 0), (target.Position, completions));
+
+        run.Pace = 0.5f;
+        Runtime.StepFor(0.5, 0.25);
+        Assert.Equal(new(3, 0, 0), target.Position);
+        run.Pace = 1;
+        Runtime.StepFor(1, 0.25);
+        Assert.Equal((new(4, 0, 0), 1), (target.Position, completions));
+    }
 }

@@ -1,4 +1,5 @@
 using Game.Cars;
+using Game.Pedestrians;
 using static Game.Tests.Presentation.Approximately;
 using static Game.Tests.UI.Widgets;
 
@@ -45,6 +46,67 @@ public sealed class CarMotionTests
 
             Assert.Equal(["second"], ended);
             Near(new(0, 0, 4), car.Transform.Position);
+        });
+
+    [Theory]
+    [InlineData(true, 5.5)]
+    [InlineData(false, 4)]
+    public void A_car_waits_for_someone_crossing_its_way_but_not_for_someone_standing(bool walking, double seconds) =>
+        Run(game =>
+        {
+            var person = Stage.Create("Person").Add(new Pedestrian { speed = 1 });
+            person.Show(new(-1.5f, 0, 6), Vector3.UnitX);
+            if (walking)
+                person.MoveTo([new(3, 0, 6)], onComplete: null, accuracy: 0.1f);
+            var car = Stage.Create("Car").Add<Car>();
+            var arrived = false;
+            car.MoveTo(new(0, 0, 12), default, () => arrived = true);
+
+            var taken = game.Runtime.SecondsUntil(() =>
+            {
+                var apart = Vector3.Abs(person.Transform.Position - car.Transform.Position);
+                var runOver = apart.X < car.HalfSize.X && apart.Z < car.HalfSize.Y;
+                Assert.False(walking && runOver, $"The car drove through the walker at {person.Transform.Position}.");
+                return arrived;
+            });
+
+            Assert.Equal(seconds, taken, tolerance: 0.5);
+        });
+
+    [Fact]
+    public void A_car_that_follows_one_held_for_a_walker_keeps_behind_it() =>
+        Run(game =>
+        {
+            var person = Stage.Create("Person").Add(new Pedestrian { speed = 1 });
+            person.Show(new(-1.5f, 0, 10), Vector3.UnitX);
+            person.MoveTo([new(3, 0, 10)], onComplete: null, accuracy: 0.1f);
+            var (ahead, behind) = (Stage.Create("Ahead").Add<Car>(), Stage.Create("Behind").Add<Car>());
+            behind.Transform.Position = new(0, 0, -4.5f);
+            var arrived = 0;
+            ahead.MoveTo(new(0, 0, 20), default, () => arrived++);
+            behind.MoveTo(new(0, 0, 15.5f), default, () => arrived++);
+
+            game.Runtime.SecondsUntil(() =>
+            {
+                var gap = ahead.Transform.Position.Z - behind.Transform.Position.Z;
+                Assert.True(gap >= 2 * behind.HalfSize.Y, $"The cars came within {gap} of each other.");
+                return arrived == 2;
+            });
+        });
+
+    [Fact]
+    public void Two_cars_that_meet_where_lanes_join_do_not_wait_for_each_other() =>
+        Run(game =>
+        {
+            var (straight, joining) = (Stage.Create("Straight").Add<Car>(), Stage.Create("Joining").Add<Car>());
+            var heading = new Vector3(0, -43, 0);
+            joining.Transform.Position = new(0.6f, 0, 0.2f);
+            joining.Transform.EulerAngles = heading;
+            var arrived = 0;
+            straight.MoveTo(new(0, 0, 10), default, () => arrived++);
+            joining.MoveTo(joining.Transform.Position + joining.Transform.Forward * 10, heading, () => arrived++);
+
+            Assert.InRange(game.Runtime.SecondsUntil(() => arrived == 2), 3, 4);
         });
 
     [Theory]

@@ -57,6 +57,7 @@ public static class Vehicles
                 speed = Speed,
                 rotateRadius = TurningRadius,
                 swerveAngle = 35,
+                halfSize = new(1.1f, 2.3f),
                 waitEffect = limousine.Add(Beacons.Star(height: 2.3f)),
             }
         );
@@ -70,6 +71,7 @@ public static class Vehicles
                     speed = Speed,
                     rotateRadius = TurningRadius,
                     swerveAngle = 0,
+                    halfSize = new(1, 2.6f),
                     passangersRightOffset = new(1.9f, 2.8f),
                     passangersForwardOffset = new(-1, 1.6f),
                 }

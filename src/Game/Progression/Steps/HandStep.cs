@@ -16,7 +16,8 @@ public abstract class HandStep(WaveHand hand, WorldController worldController, b
     }
 
     /// <summary>Moves the hand when the target is another than last time; none hides it.</summary>
-    protected void Retarget(Component? target)
+    /// <param name="side">The edge of a widget that the hand comes from; without one it points at the middle.</param>
+    protected void Retarget(Component? target, Alignment? side = null)
     {
         if (target?.Transform == pointedAt)
             return;
@@ -24,6 +25,8 @@ public abstract class HandStep(WaveHand hand, WorldController worldController, b
         pointedAt = target?.Transform;
         if (pointedAt is null)
             hand.Hide();
+        else if (side is { } edge && pointedAt is UiRect widget)
+            hand.ShowFrom(widget, edge);
         else
             hand.Show(pointedAt);
     }

@@ -19,6 +19,9 @@ public sealed class TutorialStepBuildingUpgrade(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
+    // From the left, over the line's description: the price is on the button and the gain above it.
+    const Alignment HandSide = Alignment.Left;
+
     readonly WindowTabsController? tabsController = popup.FindInChildren<WindowTabsController>(includeInactive: true);
     HoldButton? handTarget;
     int upgradeLevelOnStart;
@@ -45,7 +48,10 @@ public sealed class TutorialStepBuildingUpgrade(
         base.Update(deltaTime);
         handTimer -= deltaTime;
         if (handTimer <= 0)
-            Hand.Track(ServiceLevel(buildingInfo) == upgradeLevelOnStart ? handTarget : null);
+            Hand.TrackFrom(
+                ServiceLevel(buildingInfo) == upgradeLevelOnStart ? handTarget?.Transform as UiRect : null,
+                HandSide
+            );
     }
 
     public override void Stop()

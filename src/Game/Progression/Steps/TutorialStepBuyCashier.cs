@@ -15,9 +15,8 @@ public sealed class TutorialStepBuyCashier(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
-    const float HandAngle = 180;
-
-    static readonly Vector3 HandOffset = new(10, 0, 0);
+    // From the left, over the desk's description: the price is on the button, by the screen's right edge.
+    const Alignment HandSide = Alignment.Left;
 
     HoldButton? handTarget;
     bool shown;
@@ -54,7 +53,8 @@ public sealed class TutorialStepBuyCashier(
 
     void ShowHint(Transform target)
     {
-        Hand.Show(target, HandOffset, HandAngle);
+        if (target is UiRect widget)
+            Hand.ShowFrom(widget, HandSide);
         characterMessage.Show(message);
         shown = true;
     }

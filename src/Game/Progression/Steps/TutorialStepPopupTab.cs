@@ -13,7 +13,8 @@ public sealed class TutorialStepPopupTab(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
-    static readonly Vector3 HandOffset = new(-5, -6, 0);
+    // From below, so that the tab's name stays readable; the page under it is the one being left.
+    const Alignment HandSide = Alignment.Bottom;
 
     readonly WindowTabsController? tabsController = popup.FindInChildren<WindowTabsController>(includeInactive: true);
     WindowTab? handTarget;
@@ -33,6 +34,6 @@ public sealed class TutorialStepPopupTab(
     {
         base.Update(deltaTime);
         if (Hand.IsShown || (handRequirement?.Invoke() ?? true))
-            Hand.Track(handTarget, HandOffset);
+            Hand.TrackFrom(handTarget?.Transform as UiRect, HandSide);
     }
 }

@@ -10,6 +10,9 @@ public sealed class TutorialStepPrestigeLevelUp(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
+    // From the right, beside the button's words rather than over them.
+    const Alignment HandSide = Alignment.Right;
+
     Button? handTarget;
 
     public override bool IsComplete => PrestigeLevelUpTutorial.HasLevelledUp;
@@ -27,6 +30,6 @@ public sealed class TutorialStepPrestigeLevelUp(
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        Hand.Track(handTarget);
+        Hand.TrackFrom(handTarget?.Transform as UiRect, HandSide);
     }
 }

@@ -1,4 +1,5 @@
 using Default;
+using Game.Cars;
 
 namespace Game.Customers;
 
@@ -6,7 +7,7 @@ namespace Game.Customers;
 /// Moves a person through one activity at a time: walk somewhere, turn, hold an animation, report back. It needs a
 /// navigation agent on its object and, below it, an animator with the states "Idle" and "Move".
 /// </summary>
-public class WalkingObject : Component, IActiveObject
+public class WalkingObject : Component, IActiveObject, IOnFoot
 {
     const string IdleAnimation = "Idle";
     const string MoveAnimation = "Move";
@@ -47,6 +48,8 @@ public class WalkingObject : Component, IActiveObject
 
     public Transform BubblePoint => bubblePoint;
     public ActivityInfo? CurrentActivity { get; private set; }
+
+    public bool IsWalking => activityState == ActivityState.Move && CurrentActivity is not null;
 
     public virtual bool IsActive
     {
@@ -165,6 +168,10 @@ public class WalkingObject : Component, IActiveObject
         activityState = ActivityState.End;
         onStuck?.Invoke(this);
     }
+
+    protected override void WhenEnabled() => Traffic.Current.Join(this);
+
+    protected override void WhenDisabled() => Traffic.Current.Leave(this);
 
     protected override void StepFrame()
     {

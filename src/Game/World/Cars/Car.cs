@@ -13,6 +13,9 @@ public class Car : Component, IActiveObject
     const float ArcLengthPerRadius = 1.5f;
     const float SecondsPerDegree = 0.003f;
 
+    // From full speed to standing, and back again: a short, soft stop rather than a jolt.
+    const float BrakeSeconds = 0.3f;
+
     /// <summary>World units per second.</summary>
     [Authored]
     internal float speed = 3;
@@ -25,8 +28,18 @@ public class Car : Component, IActiveObject
     [Authored]
     internal float swerveAngle = 90;
 
+    /// <summary>Half the width and half the length of the body, about its middle.</summary>
+    [Authored]
+    internal Vector2 halfSize = new(0.8f, 2);
+
+    /// <summary>The room it keeps between its nose and someone in its way.</summary>
+    [Authored]
+    internal float gap = 1;
+
     Tween? moveSequence;
     Animator? animator;
+    float pace = 1;
+    Vector3 lastPosition;
 
     public virtual bool IsActive
     {
@@ -39,6 +52,16 @@ public class Car : Component, IActiveObject
         }
     }
 
+    /// <summary>True while it is under way, though it may be held for someone in its way.</summary>
+    public bool IsDriving => moveSequence is { IsActive: true };
+
+    /// <summary>The way it is going on the ground: behind it while it backs out.</summary>
+    public Vector3 Heading { get; private set; } = Vector3.UnitZ;
+
+    public Vector2 HalfSize => halfSize;
+
+    public float Gap => gap;
+
     protected CarsController CarsController { get; private set; } = null!;
 
     protected Road Road { get; private set; } = null!;
@@ -50,6 +73,7 @@ public class Car : Component, IActiveObject
         Road = road ?? carsController.GetRandomRoad();
         Transform.Position = Road.Spawn.Position;
         Transform.Forward = Road.Spawn.Forward;
+        pace = 1;
         SceneObject.SetActive(true);
         animator = FindInChildren<Animator>();
     }
@@ -61,10 +85,14 @@ public class Car : Component, IActiveObject
     /// <param name="distanceOffset">How far short of the position to stop.</param>
     public void MoveTo(Vector3 position, Vector3 angle, Action? onEnd, float distanceOffset = 0)
     {
+        // Setting off, it looks where it faces; from its first frame of travel on, the way it goes, backwards or not.
+        if (!IsDriving)
+            (Heading, lastPosition) = ((Transform.Forward with { Y = 0 }).Normalised(), Transform.Position);
         moveSequence?.Kill();
         if (MathF.Abs(distanceOffset) > Tolerance.Epsilon)
             position -= (position - Transform.Position).Normalised() * distanceOffset;
         moveSequence = Leg(new(position, angle)).OwnedBy(this).OnComplete(() => onEnd?.Invoke());
+        moveSequence.Pace = pace;
         animator?.SetBool(MoveParameter, true);
     }
 
@@ -82,6 +110,28 @@ public class Car : Component, IActiveObject
     {
         moveSequence?.Kill();
         animator?.SetBool(MoveParameter, false);
+    }
+
+    protected override void WhenEnabled()
+    {
+        lastPosition = Transform.Position;
+        Traffic.Current.Join(this);
+    }
+
+    protected override void WhenDisabled() => Traffic.Current.Leave(this);
+
+    // Late, once its leg has moved it this frame: it eases to a stop for whoever is in its way, and off again.
+    protected override void StepLate()
+    {
+        var travel = (Transform.Position - lastPosition) with { Y = 0 };
+        lastPosition = Transform.Position;
+        if (moveSequence is not { IsActive: true } leg)
+            return;
+
+        if (travel.LengthSquared() > Tolerance.Epsilon * Tolerance.Epsilon)
+            Heading = travel.Normalised();
+        pace = Scalar.MoveTowards(pace, Traffic.Current.IsBlocked(this) ? 0 : 1, Clock.DeltaTime / BrakeSeconds);
+        leg.Pace = pace;
     }
 
     /// <summary>The middle of a lane change between two points, for a vehicle that faces as <paramref name="heading"/> does.</summary>

@@ -1,7 +1,9 @@
+using Game.Cars;
+
 namespace Game.Pedestrians;
 
 /// <summary>A passer-by who walks straight from point to point and takes no part in the salon's business.</summary>
-public sealed class Pedestrian : Component
+public sealed class Pedestrian : Component, IOnFoot
 {
     const float HeadingToleranceSquared = 0.1f;
 
@@ -26,6 +28,8 @@ public sealed class Pedestrian : Component
     float accuracySqr;
     bool hasTarget;
     int wayIndex;
+
+    public bool IsWalking => hasTarget;
 
     public void Show(Vector3 position, Vector3 forward)
     {
@@ -63,6 +67,10 @@ public sealed class Pedestrian : Component
         if (!string.IsNullOrEmpty(animation))
             (animator ??= FindInChildren<Animator>())?.Play(animation);
     }
+
+    protected override void WhenEnabled() => Traffic.Current.Join(this);
+
+    protected override void WhenDisabled() => Traffic.Current.Leave(this);
 
     protected override void StepFrame()
     {

@@ -7,6 +7,9 @@ namespace Game.Tutorial.TutorialData;
 public abstract class TryOnStep(TryOnScript script, WorldController worldController, bool ableToReplay)
     : HandStep(script.Hand, worldController, ableToReplay)
 {
+    // From above, over the look's picture, so that its price and the looks beside it stay in sight.
+    const Alignment HandSide = Alignment.Top;
+
     float hideTimer;
 
     protected abstract ItemsList Carousel { get; }
@@ -38,7 +41,7 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
         hideTimer = script.HideTime;
         script.Character.Show(script.FirstMessage);
         script.CharacterSmall.Hide();
-        Retarget(Item);
+        Retarget(Item, HandSide);
         Buying.AddListener(OnBuying);
     }
 
@@ -57,7 +60,7 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
             Switched = true;
             Remark(script.TryMessages.GetRandom() ?? "");
         }
-        Retarget(IsEnding ? null : Item);
+        Retarget(IsEnding ? null : Item, HandSide);
     }
 
     public override void Stop()

@@ -12,6 +12,9 @@ public class TutorialStepInteriorBuy(
 {
     const int FirstRowForSale = 1;
 
+    // From above, over the look's picture: below lies the price, and a row of looks each side.
+    const Alignment HandSide = Alignment.Top;
+
     readonly InteriorTab tab = new(popup);
 
     public override bool IsComplete => InteriorTab.HasBoughtAny;
@@ -25,12 +28,12 @@ public class TutorialStepInteriorBuy(
     public override void Start()
     {
         base.Start();
-        Retarget(Item);
+        Retarget(Item, HandSide);
     }
 
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        Retarget(Item);
+        Retarget(Item, HandSide);
     }
 }
