@@ -71,8 +71,8 @@ static class PreviewSet
         return Model.Of(
             // Deep enough in front that no window shape shows where the floor ends.
             design.Floor(new(Width, 2 * Width)),
-            design.Plant().At(x: 3.4f, z: 4.4f),
-            design.Plant().At(x: -1.8f, z: 5.2f),
+            Waiting(design).At(x: 3.1f, z: 3.9f),
+            Waiting(design).Mirrored().At(x: -2.8f, z: 3.9f),
             Model
                 .Of(
                     design.Wall(Bays, Width),
@@ -84,6 +84,18 @@ static class PreviewSet
             design.Rug().Scaled(0.55f, 1, 0.55f).At(y: 0.025f)
         );
     }
+
+    /// <summary>
+    /// A sofa for the next guest with a lamp and a plant beside it. It stands off to the side, where a wide window
+    /// would otherwise show bare floor round the sheet, and out of a tall one's sight.
+    /// </summary>
+    static Model Waiting(RoomDesign design) =>
+        Model.Of(
+            design.Rug().Scaled(0.9f, 1, 0.7f).At(y: 0.02f, z: 0.75f),
+            design.Sofa(),
+            design.CornerPiece().At(x: 1.25f, z: -0.1f),
+            design.Plant().At(x: -1.3f, z: 0.1f)
+        );
 
     static CameraPointInfo View(SceneObject set, CameraPointType type, float yaw, float pitch, float size)
     {
