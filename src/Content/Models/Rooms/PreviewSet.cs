@@ -69,8 +69,8 @@ static class PreviewSet
     {
         var station = Stations.Of(design).At(z: StationPose.Of(design.Trade).WallDistance);
         return Model.Of(
-            // Deep enough in front that no window shape shows where the floor ends.
-            design.Floor(new(Width, 2 * Width)),
+            // Wide and deep enough that no window shape shows where the floor ends, even as the camera glides in.
+            design.Floor(new(2 * Width, 2 * Width)),
             Waiting(design).At(x: 3.1f, z: 3.9f),
             Waiting(design).Mirrored().At(x: -2.8f, z: 3.9f),
             Model
