@@ -70,7 +70,7 @@ public static class Masonry
             Model
                 .Of(
                     Box(course + 0.08f, 0.14f, depth + 2 * Eaves, tiles.Shaded(i % 2 * 0.06f)),
-                    Box(0.1f, 0.16f, depth + 2 * Eaves + 0.02f, tiles.Shaded(0.22f)).At(x: course / 2 - 0.01f)
+                    Box(0.15f * course, 0.16f, depth + 2 * Eaves + 0.02f, tiles.Shaded(0.22f)).At(x: 0.43f * course)
                 )
                 .Rolled(4)
                 .At(x: (i + 0.5f) * course)
