@@ -71,8 +71,9 @@ static class PreviewSet
         return Model.Of(
             // Wide and deep enough that no window shape shows where the floor ends, even as the camera glides in.
             design.Floor(new(2 * Width, 2 * Width)),
-            Waiting(design).At(x: 3.1f, z: 3.9f),
-            Waiting(design).Mirrored().At(x: -2.8f, z: 3.9f),
+            // The camera looks from a little to one side, so the pair stands off the middle to look even from it.
+            Waiting(design).At(x: 3.7f, z: 3.9f),
+            Waiting(design).Mirrored().At(x: -2.3f, z: 3.9f),
             Model
                 .Of(
                     design.Wall(Bays, Width),
