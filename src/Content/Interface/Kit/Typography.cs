@@ -51,12 +51,7 @@ public static class Typography
 
         public Label Outlined()
         {
-            label.Effects = new(
-                OutlineWidth: 0.6f + label.FontSize / 14,
-                Theme.Ink,
-                ShadowOffset: new(0, -1),
-                Theme.Ink
-            );
+            label.Effects = new(OutlineWidth: label.FontSize / 12, Theme.Ink, ShadowOffset: new(0, -1), Theme.Ink);
             label.LetterSpacing = OutlineTracking;
             return label.Tinted(Colour.White);
         }

@@ -65,8 +65,13 @@ public static class Masonry
         const float Eaves = 0.4f;
         var pitch = float.RadiansToDegrees(MathF.Atan2(height, width / 2));
         var course = (new Vector2(width / 2, height).Length() + Eaves) / Courses;
+        // Each course ends in a darker lip over the next, so that the slope reads as rows of tiles.
         var slope = Model.Of(Courses, i =>
-            Box(course + 0.08f, 0.14f, depth + 2 * Eaves, tiles.Shaded(i % 2 * 0.06f))
+            Model
+                .Of(
+                    Box(course + 0.08f, 0.14f, depth + 2 * Eaves, tiles.Shaded(i % 2 * 0.06f)),
+                    Box(0.15f * course, 0.16f, depth + 2 * Eaves + 0.02f, tiles.Shaded(0.22f)).At(x: 0.43f * course)
+                )
                 .Rolled(4)
                 .At(x: (i + 0.5f) * course)
         );

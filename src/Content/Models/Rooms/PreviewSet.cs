@@ -69,10 +69,11 @@ static class PreviewSet
     {
         var station = Stations.Of(design).At(z: StationPose.Of(design.Trade).WallDistance);
         return Model.Of(
-            // Deep enough in front that no window shape shows where the floor ends.
-            design.Floor(new(Width, 2 * Width)),
-            design.Plant().At(x: 3.4f, z: 4.4f),
-            design.Plant().At(x: -1.8f, z: 5.2f),
+            // Wide and deep enough that no window shape shows where the floor ends, even as the camera glides in.
+            design.Floor(new(2 * Width, 2 * Width)),
+            // The camera looks from a little to one side, so the pair stands off the middle to look even from it.
+            Waiting(design).At(x: 3.7f, z: 3.9f),
+            Waiting(design).Mirrored().At(x: -2.3f, z: 3.9f),
             Model
                 .Of(
                     design.Wall(Bays, Width),
@@ -84,6 +85,18 @@ static class PreviewSet
             design.Rug().Scaled(0.55f, 1, 0.55f).At(y: 0.025f)
         );
     }
+
+    /// <summary>
+    /// A sofa for the next guest with a lamp and a plant beside it. It stands off to the side, where a wide window
+    /// would otherwise show bare floor round the sheet, and out of a tall one's sight.
+    /// </summary>
+    static Model Waiting(RoomDesign design) =>
+        Model.Of(
+            design.Rug().Scaled(0.9f, 1, 0.7f).At(y: 0.02f, z: 0.75f),
+            design.Sofa(),
+            design.CornerPiece().At(x: 1.25f, z: -0.1f),
+            design.Plant().At(x: -1.3f, z: 0.1f)
+        );
 
     static CameraPointInfo View(SceneObject set, CameraPointType type, float yaw, float pitch, float size)
     {
