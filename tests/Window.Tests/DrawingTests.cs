@@ -2,6 +2,12 @@ namespace Window.Tests;
 
 public sealed class DrawingTests : WindowTest
 {
+    const string RedOverBlue = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
+          <rect width="10" height="5" fill="#E61A1A"/><rect y="5" width="10" height="5" fill="#1A1AE6"/>
+        </svg>
+        """;
+
     static readonly Colour Red = new(0.9f, 0.1f, 0.1f);
     static readonly Colour Blue = new(0.1f, 0.1f, 0.9f);
     static readonly Colour Ground = new(0.8f, 0.8f, 0.8f);
@@ -110,17 +116,7 @@ public sealed class DrawingTests : WindowTest
     {
         var clipper = Place(new Clipper(), new(100, 200, 100, 50));
         Place(new Image { Colour = Blue }, new(0, 0, 200, 50), clipper.Transform).SceneObject.Add<Button>();
-        Place(
-            new Label
-            {
-                Text = "I",
-                FontSize = 80,
-                Weight = FontWeight.Bold,
-                Colour = Blue,
-                Alignment = Alignment.Centre,
-            },
-            new(0, 0, 100, 100)
-        );
+        PlaceBlueLetter();
         Stage
             .Create("Sign")
             .Add(
@@ -144,13 +140,22 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void What_the_atlas_gains_after_it_was_first_sent_is_drawn_too()
+    {
+        PlaceBlueLetter();
+        Look();
+        Place(new Image { Sprite = new SvgSprite(RedOverBlue) }, new(150, 150, 100, 100));
+
+        var look = Look();
+
+        AssertNear(Red, look(new(200, 225)));
+        AssertNear(Blue, look(new(200, 175)));
+        AssertNear(Blue, look(new(50, 50)));
+    }
+
+    [WindowFact]
     public void A_sprite_stands_upright_and_a_radial_fill_runs_clockwise()
     {
-        const string RedOverBlue = """
-            <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
-              <rect width="10" height="5" fill="#E61A1A"/><rect y="5" width="10" height="5" fill="#1A1AE6"/>
-            </svg>
-            """;
         var dial = Stage
             .Create("Dial")
             .Add(new SpriteRenderer { Sprite = new SvgSprite(RedOverBlue), FixedSize = new(8) });
@@ -233,6 +238,20 @@ public sealed class DrawingTests : WindowTest
         AssertNear(Ground, look(new(590, 390)));
         AssertNear(Red, look(At(PillarTop)));
     }
+
+    // A bold capital I whose stem covers the middle of the square at the bottom left.
+    static void PlaceBlueLetter() =>
+        Place(
+            new Label
+            {
+                Text = "I",
+                FontSize = 80,
+                Weight = FontWeight.Bold,
+                Colour = Blue,
+                Alignment = Alignment.Centre,
+            },
+            new(0, 0, 100, 100)
+        );
 
     static void AssertNear(Colour expected, Colour actual, float tolerance = 0.12f) =>
         Assert.True(
