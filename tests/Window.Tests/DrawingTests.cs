@@ -186,7 +186,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
-    public void A_camera_draws_into_a_texture_which_can_be_blurred()
+    public void A_camera_draws_into_a_texture_which_can_be_blurred_into_one_of_the_blurred_size_as_well()
     {
         var direct = Look();
         var (sharp, blurred) = (new RenderTexture(Side, Side), new RenderTexture(Side, Side));
@@ -200,7 +200,16 @@ public sealed class DrawingTests : WindowTest
 
         Blur.Apply(sharp, blurred, downsample: 1, size: 4.5f, iterations: 2);
         shown.Texture = blurred;
-        Assert.InRange(Look()(beside).G, Red.G + 0.1f, look(beside).G - 0.05f);
+        var stretched = Look();
+        Assert.InRange(stretched(beside).G, Red.G + 0.1f, look(beside).G - 0.05f);
+
+        // Kept at the size it was blurred at, it looks the same stretched over the screen.
+        var small = new RenderTexture(Side / 2, Side / 2);
+        Blur.Apply(sharp, small, downsample: 1, size: 4.5f, iterations: 2);
+        shown.Texture = small;
+        var kept = Look();
+        foreach (var point in (Vector2[])[At(PillarTop), InShadow, beside])
+            AssertNear(stretched(point), kept(point), 0.02f);
     }
 
     [WindowFact]

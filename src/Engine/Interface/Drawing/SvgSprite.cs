@@ -18,7 +18,7 @@ public sealed class SvgSprite : Sprite
     static bool readsAhead;
 
     readonly Dictionary<(int, int), PixelTexture> textures = [];
-    readonly Lazy<SKSvg> document;
+    readonly Lazy<SKPicture> document;
 
     public SvgSprite(Func<string> source)
     {
@@ -42,7 +42,7 @@ public sealed class SvgSprite : Sprite
 
     public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
 
-    SKPicture Picture => document.Value.Picture ?? throw new InvalidDataException($"{Name} is no SVG picture.");
+    SKPicture Picture => document.Value;
 
     /// <summary>Sides are powers of two, so that zooming calls for few pictures.</summary>
     public override Texture TextureFor(Vector2 pixels)
@@ -89,10 +89,21 @@ public sealed class SvgSprite : Sprite
         }
     }
 
-    static SKSvg Read(Func<string> source)
+    /// <summary>
+    /// Only the drawing is kept: it is recorded anew on its own and the parsed document let go, which holds many times
+    /// the memory and is never needed again.
+    /// </summary>
+    SKPicture Read(Func<string> source)
     {
         lock (Reading)
-            return SKSvg.CreateFromSvg(source());
+        {
+            using var parsed = SKSvg.CreateFromSvg(source());
+            if (parsed.Picture is not { } picture)
+                throw new InvalidDataException($"{Name} is no SVG picture.");
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return recorder.EndRecording();
+        }
     }
 
     PixelTexture Rasterise(int width, int height)
