@@ -18,9 +18,10 @@ sealed class OpeningWatch
     /// <summary>Enough for things that moved while nothing was drawn to come to rest again.</summary>
     const int FramesLooked = 20;
 
-    // A city's first frames draw everything anew, which is no window's doing. A window that opens while the city is
-    // that new is timed at a later first opening, if it has one.
+    // A city's first frames draw everything anew, which is no window's doing. A window that opens by itself while the
+    // city is that new is timed at a later first opening, if it has one; one that a tap opens comes later.
     const int CityFramesDrawn = 30;
+    const int NewCityFrames = FramesLooked / 2;
 
     readonly Dictionary<string, double> slowest;
     readonly DesktopGame window;
@@ -68,7 +69,7 @@ sealed class OpeningWatch
             (city, cityFrames) = (shownCity, 0);
         if (city is not null && Clock.TimeScale > 0 && cityFrames++ < CityFramesDrawn)
             DrawFrames(1);
-        var cityIsNew = city is not null && cityFrames <= CityFramesDrawn;
+        var cityIsNew = city is not null && cityFrames <= NewCityFrames;
         var open = Stage.FindAll<BaseWindow>().Select(opened => opened.GetType()).ToHashSet();
         foreach (var opened in open.Where(opened => !shown.Contains(opened) && !cityIsNew && seen.Add(opened)))
         {
