@@ -28,6 +28,8 @@ public sealed class DesktopGame : IDisposable
         window = new GameWindow(title, size);
         input = new InputTranslator(window);
         renderer = new GlRenderer(window.Gl);
+        // A window draws the icons sooner or later, and the first screen that shows many should not wait for them.
+        SvgSprite.ReadAll();
     }
 
     /// <summary>What the latest drawn frame cost.</summary>

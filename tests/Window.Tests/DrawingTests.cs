@@ -4,6 +4,12 @@ namespace Window.Tests;
 
 public sealed class DrawingTests : WindowTest
 {
+    const string RedOverBlue = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
+          <rect width="10" height="5" fill="#E61A1A"/><rect y="5" width="10" height="5" fill="#1A1AE6"/>
+        </svg>
+        """;
+
     static readonly Colour Red = new(0.9f, 0.1f, 0.1f);
     static readonly Colour Blue = new(0.1f, 0.1f, 0.9f);
     static readonly Colour Ground = new(0.8f, 0.8f, 0.8f);
@@ -190,17 +196,7 @@ public sealed class DrawingTests : WindowTest
     {
         var clipper = Place(new Clipper(), new(100, 200, 100, 50));
         Place(new Image { Colour = Blue }, new(0, 0, 200, 50), clipper.Transform).SceneObject.Add<Button>();
-        Place(
-            new Label
-            {
-                Text = "I",
-                FontSize = 80,
-                Weight = FontWeight.Bold,
-                Colour = Blue,
-                Alignment = Alignment.Centre,
-            },
-            new(0, 0, 100, 100)
-        );
+        PlaceBlueLetter();
         Stage
             .Create("Sign")
             .Add(
@@ -224,13 +220,22 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void What_the_atlas_gains_after_it_was_first_sent_is_drawn_too()
+    {
+        PlaceBlueLetter();
+        Look();
+        Place(new Image { Sprite = new SvgSprite(RedOverBlue) }, new(150, 150, 100, 100));
+
+        var look = Look();
+
+        AssertNear(Red, look(new(200, 225)));
+        AssertNear(Blue, look(new(200, 175)));
+        AssertNear(Blue, look(new(50, 50)));
+    }
+
+    [WindowFact]
     public void A_sprite_stands_upright_and_a_radial_fill_runs_clockwise()
     {
-        const string RedOverBlue = """
-            <svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">
-              <rect width="10" height="5" fill="#E61A1A"/><rect y="5" width="10" height="5" fill="#1A1AE6"/>
-            </svg>
-            """;
         var dial = Stage
             .Create("Dial")
             .Add(new SpriteRenderer { Sprite = new SvgSprite(RedOverBlue), FixedSize = new(8) });
@@ -261,7 +266,7 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
-    public void A_camera_draws_into_a_texture_which_can_be_blurred()
+    public void A_camera_draws_into_a_texture_which_can_be_blurred_into_one_of_the_blurred_size_as_well()
     {
         var direct = Look();
         var (sharp, blurred) = (new RenderTexture(Side, Side), new RenderTexture(Side, Side));
@@ -275,7 +280,16 @@ public sealed class DrawingTests : WindowTest
 
         Blur.Apply(sharp, blurred, downsample: 1, size: 4.5f, iterations: 2);
         shown.Texture = blurred;
-        Assert.InRange(Look()(beside).G, Red.G + 0.1f, look(beside).G - 0.05f);
+        var stretched = Look();
+        Assert.InRange(stretched(beside).G, Red.G + 0.1f, look(beside).G - 0.05f);
+
+        // Kept at the size it was blurred at, it looks the same stretched over the screen.
+        var small = new RenderTexture(Side / 2, Side / 2);
+        Blur.Apply(sharp, small, downsample: 1, size: 4.5f, iterations: 2);
+        shown.Texture = small;
+        var kept = Look();
+        foreach (var point in (Vector2[])[At(PillarTop), InShadow, beside])
+            AssertNear(stretched(point), kept(point), 0.02f);
     }
 
     [WindowTheory]
@@ -333,6 +347,20 @@ public sealed class DrawingTests : WindowTest
         AssertNear(Ground, look(new(590, 390)));
         AssertNear(Red, look(At(PillarTop)));
     }
+
+    // A bold capital I whose stem covers the middle of the square at the bottom left.
+    static void PlaceBlueLetter() =>
+        Place(
+            new Label
+            {
+                Text = "I",
+                FontSize = 80,
+                Weight = FontWeight.Bold,
+                Colour = Blue,
+                Alignment = Alignment.Centre,
+            },
+            new(0, 0, 100, 100)
+        );
 
     static void AssertNear(Colour expected, Colour actual, float tolerance = 0.12f) =>
         Assert.True(

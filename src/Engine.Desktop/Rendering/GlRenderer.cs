@@ -63,7 +63,11 @@ sealed class GlRenderer : IGraphicsDevice
     public void Blur(RenderTexture source, RenderTexture destination, int downsample, float size, int iterations)
     {
         var (width, height) = (Math.Max(source.Width >> downsample, 1), Math.Max(source.Height >> downsample, 1));
-        using var small = new RenderTarget(gl, width, height);
+        // A destination of the blurred size is blurred in place; a larger one is stretched from a scratch copy.
+        var target = assets.Targets[destination];
+        var inPlace = destination.Width == width && destination.Height == height;
+        using var own = inPlace ? null : new RenderTarget(gl, width, height);
+        var small = own ?? target;
         using var scratch = new RenderTarget(gl, width, height);
         assets.Targets[source].Surface.CopyTo(gl, small.Surface);
         for (var round = 0; round < iterations; round++)
@@ -72,7 +76,7 @@ sealed class GlRenderer : IGraphicsDevice
             blur.Apply(small, scratch, Vector2.UnitY * stride);
             blur.Apply(scratch, small, Vector2.UnitX * stride);
         }
-        small.Surface.CopyTo(gl, assets.Targets[destination].Surface);
+        own?.Surface.CopyTo(gl, target.Surface);
     }
 
     public void Release(RenderTexture texture)

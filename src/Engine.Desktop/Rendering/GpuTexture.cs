@@ -47,10 +47,19 @@ sealed unsafe class GpuTexture : IDisposable
         if (version == source.Version)
             return;
 
+        var hasMipmaps = Math.Max(source.Width, source.Height) is not (1 or > LargestWithMipmaps);
+        // An atlas gains a glyph or an icon at a time, and sending all of it again for each would cost a frame.
+        if (version is { } known && !hasMipmaps)
+        {
+            version = source.Version;
+            Update(source, source.ChangedSince(known));
+            return;
+        }
+
         version = source.Version;
         fixed (byte* pixels = source.Pixels)
             Allocate(source.Width, source.Height, InternalFormat.Rgba8, pixels);
-        if (Math.Max(source.Width, source.Height) is 1 or > LargestWithMipmaps)
+        if (!hasMipmaps)
             return;
 
         gl.GenerateMipmap(Target);
@@ -58,6 +67,23 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Update(PixelTexture source, (int Top, int Rows) band)
+    {
+        Bind();
+        fixed (byte* pixels = source.Pixels.AsSpan(band.Top * source.Width * 4))
+            gl.TexSubImage2D(
+                Target,
+                0,
+                0,
+                band.Top,
+                (uint)source.Width,
+                (uint)band.Rows,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+    }
 
     void Bind()
     {

@@ -6,6 +6,9 @@ public sealed class DrawListTests : InterfaceTest
     const string Flag =
         """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10"><path d="M0 0h10v5H0z" fill="#f00"/><path d="M0 5h10v5H0z" fill="#00f"/></svg>""";
 
+    static readonly byte[] Red = [255, 0, 0, 255];
+    static readonly byte[] Blue = [0, 0, 255, 255];
+
     readonly UiDrawList list = new();
 
     [Fact]
@@ -93,10 +96,44 @@ public sealed class DrawListTests : InterfaceTest
         var atlas = (PixelTexture)list.Batches[0].Texture!;
         Assert.Equal(2L * before.Width * before.Height, (long)atlas.Width * atlas.Height);
         var (low, high) = (list.Vertices[0], list.Vertices[2]);
-        int Texel(float u, float v, int down) =>
-            (((int)((1 - v) * atlas.Height) + down) * atlas.Width + (int)(u * atlas.Width)) * 4;
-        Assert.Equal([255, 0, 0, 255], atlas.Pixels.AsSpan(Texel(low.Uv.X, high.Uv.Y, 0), 4).ToArray());
-        Assert.Equal([0, 0, 255, 255], atlas.Pixels.AsSpan(Texel(low.Uv.X, low.Uv.Y, -1), 4).ToArray());
+        Assert.Equal(Red, TexelAt(atlas, low.Uv.X, high.Uv.Y, 0));
+        Assert.Equal(Blue, TexelAt(atlas, low.Uv.X, low.Uv.Y, -1));
+    }
+
+    [Fact]
+    public void A_growing_atlas_taller_and_then_wider_keeps_every_picture_apart_and_paints_none_again()
+    {
+        var pixels = new Vector2(190);
+        var sprites = new List<SvgSprite>();
+        // Two growths in a row make it taller once and wider once; one at the largest size starts afresh instead.
+        for (var (growths, generation, area) = (0, UiAtlas.Generation, AtlasArea()); growths < 2; )
+        {
+            sprites.Add(new SvgSprite(Flag));
+            UiAtlas.Find(sprites[^1], pixels);
+            if (UiAtlas.Generation == generation)
+                continue;
+
+            growths = AtlasArea() > area ? growths + 1 : 0;
+            if (growths == 0)
+                sprites.RemoveRange(0, sprites.Count - 1);
+            (generation, area) = (UiAtlas.Generation, AtlasArea());
+        }
+        var (atlas, painted) = (UiAtlas.Texture, UiAtlas.Texture.Version);
+
+        var areas = sprites.Select(sprite => UiAtlas.Find(sprite, pixels).Uv).ToList();
+
+        Assert.Equal(painted, atlas.Version);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            Assert.Equal(Red, TexelAt(atlas, areas[i].X, areas[i].Max.Y, 0));
+            Assert.Equal(Blue, TexelAt(atlas, areas[i].X, areas[i].Y, -1));
+            for (var j = i + 1; j < areas.Count; j++)
+                Assert.False(Overlap(areas[i], areas[j]), $"pictures {i} and {j} overlap");
+        }
+
+        static long AtlasArea() => (long)UiAtlas.Texture.Width * UiAtlas.Texture.Height;
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
     }
 
     [Theory]
@@ -156,4 +193,10 @@ public sealed class DrawListTests : InterfaceTest
             }
         }
     }
+
+    // The texel at a texture coordinate, or some rows below it.
+    static byte[] TexelAt(PixelTexture atlas, float u, float v, int down) =>
+        atlas
+            .Pixels.AsSpan((((int)((1 - v) * atlas.Height) + down) * atlas.Width + (int)(u * atlas.Width)) * 4, 4)
+            .ToArray();
 }

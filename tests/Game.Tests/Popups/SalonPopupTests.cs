@@ -1,6 +1,7 @@
 using Data;
 using Data.World;
 using Default;
+using Game.Buildings;
 using Game.Buildings.Customization;
 using Game.Popups;
 using Game.Popups.BuildingsCustomization;
@@ -189,7 +190,7 @@ public sealed class SalonPopupTests
         });
 
     [Fact]
-    public void The_design_manager_pictures_an_owned_department_and_then_rests_its_camera() =>
+    public void The_design_manager_pictures_an_owned_department_again_only_once_it_looks_different() =>
         PlayWithCamera(salon =>
         {
             var lens = new SceneObject("Grabber").With(new Camera());
@@ -211,6 +212,23 @@ public sealed class SalonPopupTests
             salon.Step(frames: 4);
             Assert.True(row.icon.IsRunning);
             Assert.Null(Stage.Find<CameraGrabber>());
+
+            popup.Hide();
+            popup.Show(SmallSalon.World);
+            Assert.Equal((true, null), (row.icon.IsRunning, Stage.Find<CameraGrabber>()));
+
+            // A new interior, and a new level or staff.
+            foreach (
+                var change in (Action<Building>[])
+                    [building => building.RefreshCustomization(), building => building.Refresh()]
+            )
+            {
+                popup.Hide();
+                change(Owned[Info(Hair)]!.Building);
+                popup.Show(SmallSalon.World);
+                Assert.NotNull(Stage.Find<CameraGrabber>());
+                salon.Step(frames: 4);
+            }
         });
 
     [Theory]

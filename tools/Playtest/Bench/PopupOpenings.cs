@@ -4,8 +4,11 @@ using Playtest.Tour;
 namespace Playtest.Bench;
 
 /// <summary>
-/// Plays the whole tour in a window that draws every frame, and times the first opening of every kind of window
-/// on its way: the longest frame of each, and how many went past what a player notices.
+/// Plays the whole tour in a window and times the first opening of every kind of window on its way: the longest of
+/// the frame it opens in and the two after, and how many went past what a player notices. As a player looks at the
+/// salon before tapping, the view is drawn at frame pace for a third of a second before every tap, so an opening
+/// pays for the window and what it sets off, not for a salon drawn from cold; a window that opens by itself in a city's
+/// first frames, as its loading screen lifts, is timed at a later first opening if it has one.
 /// </summary>
 static class PopupOpenings
 {

@@ -6,36 +6,51 @@ using Korvane.Windows;
 namespace Playtest.Robot;
 
 /// <summary>
-/// Times the frame in which each kind of window opens for the first time, and the few after it. Those frames are
-/// drawn whatever the session asks, so the longest of them is what a player waits when that window first appears.
+/// Times the frame in which each kind of window opens for the first time, and the two after it. Those frames are
+/// drawn whatever the session asks, and so is a moment of the view before every tap, as a player looks at the salon
+/// before tapping: what the view keeps from frame to frame is then as warm as they find it, and the longest of the
+/// three frames is what they wait when that window first appears, the window's own drawing included.
 /// </summary>
 sealed class OpeningWatch
 {
     const int FramesCounted = 3;
 
-    // A city's first frames draw everything anew, which is no window's doing.
+    /// <summary>Enough for things that moved while nothing was drawn to come to rest again.</summary>
+    const int FramesLooked = 20;
+
+    // A city's first frames draw everything anew, which is no window's doing. A window that opens by itself while the
+    // city is that new is timed at a later first opening, if it has one; one that a tap opens comes later.
     const int CityFramesDrawn = 30;
+    const int NewCityFrames = FramesLooked / 2;
 
     readonly Dictionary<string, double> slowest;
     readonly DesktopGame window;
     readonly HashSet<Type> seen = [];
+    readonly HashSet<Type> shown = [];
     readonly Dictionary<string, int> counting = [];
-    int framesToDraw;
+    WorldController? city;
     int cityFrames;
+    int framesToDraw;
 
     public OpeningWatch(Dictionary<string, double> slowest, DesktopGame window)
     {
         (this.slowest, this.window) = (slowest, window);
         // A window shows in the middle of a frame, before that frame is drawn.
-        WindowsController.OnShow.AddListener(() =>
-        {
-            framesToDraw = FramesCounted;
-            window.Draws = true;
-        });
+        WindowsController.OnShow.AddListener(() => DrawFrames(FramesCounted));
     }
 
     /// <summary>Whether the session itself wants its frames drawn.</summary>
     public bool Draws { get; set; }
+
+    /// <summary>Draws the frames of the moment before a tap, at frame pace.</summary>
+    public void Look(Action step)
+    {
+        for (var frame = 0; frame < FramesLooked; frame++)
+        {
+            DrawFrames(1);
+            step();
+        }
+    }
 
     public void Step(double seconds)
     {
@@ -49,18 +64,28 @@ sealed class OpeningWatch
             if (--counting[name] == 0)
                 counting.Remove(name);
         }
-        foreach (var opened in Stage.FindAll<BaseWindow>().Where(opened => seen.Add(opened.GetType())))
+
+        if (Stage.Find<WorldController>() is var shownCity && shownCity != city)
+            (city, cityFrames) = (shownCity, 0);
+        if (city is not null && Clock.TimeScale > 0 && cityFrames++ < CityFramesDrawn)
+            DrawFrames(1);
+        var cityIsNew = city is not null && cityFrames <= NewCityFrames;
+        var open = Stage.FindAll<BaseWindow>().Select(opened => opened.GetType()).ToHashSet();
+        foreach (var opened in open.Where(opened => !shown.Contains(opened) && !cityIsNew && seen.Add(opened)))
         {
-            slowest[opened.GetType().Name] = milliseconds;
-            counting[opened.GetType().Name] = FramesCounted - 1;
+            slowest[opened.Name] = milliseconds;
+            counting[opened.Name] = FramesCounted - 1;
         }
-        if (cityFrames < CityFramesDrawn && Clock.TimeScale > 0 && Stage.Find<WorldController>() is not null)
-        {
-            cityFrames++;
-            framesToDraw = Math.Max(framesToDraw, 1);
-            window.Draws = true;
-        }
+        shown.Clear();
+        shown.UnionWith(open);
+
         if (framesToDraw > 0 && --framesToDraw == 0)
             window.Draws = Draws;
+    }
+
+    void DrawFrames(int frames)
+    {
+        framesToDraw = Math.Max(framesToDraw, frames);
+        window.Draws = true;
     }
 }

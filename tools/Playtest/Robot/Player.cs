@@ -109,6 +109,7 @@ public sealed class Player(Session game)
         var box = thing.FindInChildren<BoxCollider>();
         Func<Vector3> place = () => box?.Transform.PointToWorld(box.Centre) ?? thing.Transform.Position;
         PanUntil(place, point => HitTest.Find<InputCanvas>(point) is not null);
+        game.LookBeforeTapping();
         Tap(OnScreen(place()));
     }
 
@@ -136,6 +137,7 @@ public sealed class Player(Session game)
     {
         var rect = (UiRect)widget.Transform;
         Rect? before = null;
+        game.LookBeforeTapping();
         game.WaitUntil(IsAtRestInReach, ReachSeconds, $"{widget} to be within reach");
         return rect.ScreenRect.Centre;
 

@@ -81,6 +81,9 @@ public sealed class Session : IDisposable
         Stepped?.Invoke();
     }
 
+    /// <summary>Where openings are timed, lets a moment pass with the view drawn, as a player sees it before a tap.</summary>
+    public void LookBeforeTapping() => openings?.Look(Step);
+
     /// <summary>Lets real time pass, frame by frame.</summary>
     public void Wait(double seconds)
     {

@@ -3,13 +3,31 @@ using Svg.Skia;
 
 namespace Engine.Interface;
 
-/// <summary>A vector picture, drawn afresh for the size it is shown at. Its source is not read until then.</summary>
-public sealed class SvgSprite(Func<string> source) : Sprite
+/// <summary>
+/// A vector picture, drawn afresh for the size it is shown at. Its source is not read until then, unless a window
+/// has asked for every picture to be read ahead on a worker thread, so that a screen that first shows a dozen icons
+/// finds them ready to draw.
+/// </summary>
+public sealed class SvgSprite : Sprite
 {
     const int LargestTexture = 2048;
 
+    // Reading is kept to one document at a time, whichever thread asks for it.
+    static readonly Lock Reading = new();
+    static readonly List<SvgSprite> NotQueued = [];
+    static bool readsAhead;
+
     readonly Dictionary<(int, int), PixelTexture> textures = [];
-    SKSvg? document;
+    readonly Lazy<SKPicture> document;
+
+    public SvgSprite(Func<string> source)
+    {
+        document = new(() => Read(source));
+        if (readsAhead)
+            ReadAhead.Enqueue(this);
+        else
+            NotQueued.Add(this);
+    }
 
     public SvgSprite(string svg)
         : this(() => svg) { }
@@ -30,9 +48,7 @@ public sealed class SvgSprite(Func<string> source) : Sprite
     /// </summary>
     public int LargestSide { get; init; } = LargestTexture;
 
-    SKPicture Picture =>
-        (document ??= SKSvg.CreateFromSvg(source())).Picture
-        ?? throw new InvalidDataException($"{Name} is no SVG picture.");
+    SKPicture Picture => document.Value;
 
     /// <summary>Sides are powers of two, so that zooming calls for few pictures, up to the largest side.</summary>
     public override Texture TextureFor(Vector2 pixels)
@@ -46,10 +62,54 @@ public sealed class SvgSprite(Func<string> source) : Sprite
             Math.Min((int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(length, 1, LargestTexture)), LargestSide);
     }
 
+    /// <summary>Has every picture made so far, and every one made from now on, read on a worker thread.</summary>
+    public static void ReadAll()
+    {
+        if (readsAhead)
+            return;
+
+        readsAhead = true;
+        foreach (var sprite in NotQueued)
+            ReadAhead.Enqueue(sprite);
+        NotQueued.Clear();
+    }
+
     internal void Draw(SKCanvas canvas, int width, int height)
     {
         canvas.Scale(width / Size.X, height / Size.Y);
         canvas.DrawPicture(Picture);
+    }
+
+    /// <summary>Reads the document on the calling thread; a fault is kept for whoever draws the picture.</summary>
+    internal void Prepare()
+    {
+        if (document.IsValueCreated)
+            return;
+        try
+        {
+            _ = document.Value;
+        }
+        catch (Exception)
+        {
+            // The same exception meets the first drawing of this picture.
+        }
+    }
+
+    /// <summary>
+    /// Only the drawing is kept: it is recorded anew on its own and the parsed document let go, which holds many times
+    /// the memory and is never needed again.
+    /// </summary>
+    SKPicture Read(Func<string> source)
+    {
+        lock (Reading)
+        {
+            using var parsed = SKSvg.CreateFromSvg(source());
+            if (parsed.Picture is not { } picture)
+                throw new InvalidDataException($"{Name} is no SVG picture.");
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+            return recorder.EndRecording();
+        }
     }
 
     PixelTexture Rasterise(int width, int height)

@@ -17,6 +17,6 @@ static class TexturePainting
                 .GetPixelSpan()
                 .Slice(row * bitmap.RowBytes, area.Width * bitmap.BytesPerPixel)
                 .CopyTo(texture.Pixels.AsSpan(((area.Top + row) * texture.Width + area.Left) * bitmap.BytesPerPixel));
-        texture.MarkChanged();
+        texture.MarkChanged(area.Top, area.Height);
     }
 }

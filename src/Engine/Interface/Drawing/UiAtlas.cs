@@ -4,8 +4,9 @@ namespace Engine.Interface;
 
 /// <summary>
 /// The one texture that glyphs, icons and plain colour share, so that most of the interface is a single batch. It is
-/// filled in shelves; when full it starts afresh, larger if it can, and meshes are rebuilt. It grows by doubling its
-/// height, then its width, so that it never holds much more room than the interface has needed.
+/// filled in shelves. When full it grows by doubling its height, then its width, so that it never holds much more
+/// room than the interface has needed; what it held keeps its place, and only meshes are rebuilt. At its largest it
+/// starts afresh.
 /// </summary>
 public static class UiAtlas
 {
@@ -21,8 +22,9 @@ public static class UiAtlas
     static readonly Dictionary<int, SKPointI> ShelfEnds = [];
     static PixelTexture? page;
     static int usedHeight;
+    static int columnLeft;
 
-    /// <summary>Changes whenever the atlas starts afresh; a mesh built before then must be built again.</summary>
+    /// <summary>Changes whenever the atlas grows or starts afresh; a mesh built before then must be built again.</summary>
     public static int Generation { get; private set; }
 
     internal static PixelTexture Texture => page ?? Restart(FirstSide, FirstSide);
@@ -65,22 +67,65 @@ public static class UiAtlas
 
     static SKPointI Reserve(int width, int height)
     {
-        var (across, down) = (Texture.Width, Texture.Height);
         var shelf = (height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!ShelfEnds.TryGetValue(shelf, out var corner) || corner.X + width > across)
+        while (true)
         {
-            if (usedHeight + shelf > down || Gutter + width > across)
+            var (across, down) = (Texture.Width, Texture.Height);
+            if (!ShelfEnds.TryGetValue(shelf, out var corner) || corner.X + width > across)
             {
-                if (down > across || Gutter + width > across)
-                    Restart(Math.Min(2 * across, LargestSide), down);
-                else
-                    Restart(across, Math.Min(2 * down, LargestSide));
+                corner = new SKPointI(columnLeft + Gutter, usedHeight);
+                if (usedHeight + shelf > down || corner.X + width > across)
+                {
+                    MakeRoom(across, down);
+                    continue;
+                }
+                usedHeight += shelf;
             }
-            corner = new SKPointI(Gutter, usedHeight);
-            usedHeight += shelf;
+            ShelfEnds[shelf] = corner with { X = corner.X + width + Gutter };
+            return corner;
         }
-        ShelfEnds[shelf] = corner with { X = corner.X + width + Gutter };
-        return corner;
+    }
+
+    // A taller page lengthens the column of shelves; a wider one opens a new column beside the full ones.
+    static void MakeRoom(int across, int down)
+    {
+        if (down == LargestSide && across == LargestSide)
+            Restart(across, down);
+        else if (down > across)
+        {
+            Grow(2 * across, down);
+            (columnLeft, usedHeight) = (across, 0);
+            ShelfEnds.Clear();
+        }
+        else
+            Grow(across, 2 * down);
+    }
+
+    // Rows count from the top and texture coordinates from the bottom, so every picture is given new coordinates.
+    static void Grow(int across, int down)
+    {
+        var (old, larger) = (Texture, new PixelTexture(across, down));
+        var row = old.Width * 4;
+        for (var y = 0; y < old.Height; y++)
+            old.Pixels.AsSpan(y * row, row).CopyTo(larger.Pixels.AsSpan(y * across * 4));
+        page = larger;
+        var (wider, taller) = ((float)old.Width / across, (float)old.Height / down);
+        foreach (var (glyph, picture) in Glyphs)
+            Glyphs[glyph] = picture is { } known ? Moved(known) : null;
+        foreach (var (sprite, picture) in Sprites)
+            Sprites[sprite] = Moved(picture);
+        Generation++;
+
+        // Halving and doubling are exact, so a picture keeps its very texels.
+        AtlasPicture Moved(AtlasPicture picture)
+        {
+            var uv = picture.Uv;
+            return picture with
+            {
+                Texture = larger,
+                Uv = new Rect(uv.X * wider, 1 - (1 - uv.Y) * taller, uv.Width * wider, uv.Height * taller),
+            };
+        }
     }
 
     static PixelTexture Restart(int across, int down)
@@ -90,11 +135,14 @@ public static class UiAtlas
         ShelfEnds.Clear();
         Generation++;
         if (page?.Width == across && page.Height == down)
+        {
             Array.Clear(page.Pixels);
+            page.MarkChanged();
+        }
         else
             page = new PixelTexture(across, down);
         page.Paint(SKRectI.Create(WhiteSide, WhiteSide), static canvas => canvas.Clear(SKColors.White));
-        usedHeight = WhiteSide + Gutter;
+        (columnLeft, usedHeight) = (0, WhiteSide + Gutter);
         return page;
     }
 }

@@ -1,4 +1,5 @@
 using Data.World;
+using Game.Buildings;
 using Game.Popups.BuildingsPopups;
 using Game.UI;
 using Korvane.Windows;
@@ -30,7 +31,7 @@ public sealed class DesignManagerPopup : ManagerListPopup
     public Signal OnDepartmentShow = new();
 
     readonly Dictionary<BuildingInfo, RenderTexture> buildingsTextures = [];
-    readonly HashSet<BuildingInfo> pictured = [];
+    readonly Dictionary<BuildingInfo, (Building Building, int Looks)> pictured = [];
     CameraGrabber? cameraGrabber;
 
     RowPool<DesignDepartmentRow> Rows => field ??= new(rowsContainer);
@@ -60,9 +61,13 @@ public sealed class DesignManagerPopup : ManagerListPopup
                 }
             )
                 continue;
+            // A picture is taken again only once the department looks different.
+            var looks = (row.Building, row.Building.Looks);
+            if (pictured.GetValueOrDefault(definition) == looks)
+                continue;
             var height = building.Enter.Position.Y * EntranceHeightShare;
             var picture = new CameraGrabber.GrabInfo(TextureOf(definition), building, height, _ =>
-                ShowPicture(definition)
+                ShowPicture(definition, looks)
             );
             cameraGrabber.Grab(picture with { Zoom = picture.Zoom / 2 });
         }
@@ -90,7 +95,7 @@ public sealed class DesignManagerPopup : ManagerListPopup
                 continue;
             }
             var tally = CollectionTally.OfInteriors(definition.Customization!.Data, WorldController.CheckRequirement);
-            var picture = pictured.Contains(definition) ? buildingsTextures[definition] : null;
+            var picture = pictured.ContainsKey(definition) ? buildingsTextures[definition] : null;
             Rows[owned].Show(definition, picture, tally.RowsText, tally.RewardText, () => ShowDepartment(definition));
             Rows[owned++].Transform.SiblingIndex = int.MaxValue;
             total += tally;
@@ -119,9 +124,9 @@ public sealed class DesignManagerPopup : ManagerListPopup
         return texture;
     }
 
-    void ShowPicture(BuildingInfo department)
+    void ShowPicture(BuildingInfo department, (Building, int) looks)
     {
-        pictured.Add(department);
+        pictured[department] = looks;
         Refresh();
     }
 }

@@ -60,6 +60,12 @@ public abstract class Building
         }
     }
 
+    /// <summary>
+    /// Goes up whenever what the scene object shows may have changed: its level, its staff, its interior or the
+    /// looks of its workers. A picture of the building taken at one count still holds while the count stays.
+    /// </summary>
+    public int Looks { get; private set; }
+
     protected BuildingState State { get; private set; } = null!;
     protected BonusManager Bonuses { get; private set; } = null!;
 
@@ -92,6 +98,7 @@ public abstract class Building
 
     public virtual void Refresh()
     {
+        Looks++;
         income = State.Income;
         Interval = State.Interval;
         RefreshStage();
@@ -140,6 +147,7 @@ public abstract class Building
     /// <summary>Shows the stored choices again, undoing any preview.</summary>
     public void RefreshCustomization()
     {
+        Looks++;
         if (Object is not null)
             BuildingInfo.Customization?.ShowCustomization(State, Object, this);
     }

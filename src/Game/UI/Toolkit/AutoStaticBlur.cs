@@ -63,7 +63,12 @@ public sealed class AutoStaticBlur : Component
         // A new window is enabled for a moment before it is first hidden.
         if (!IsRunning)
             return;
-        renderTexture = CameraTextureGraber.FitToScreen(renderTexture);
+        // Kept at the size it is blurred at, and stretched over the screen as it is drawn.
+        renderTexture = CameraTextureGraber.FitTo(
+            Screen.Width >> downsample,
+            Screen.Height >> downsample,
+            renderTexture
+        );
         RenderImage(capture, renderTexture);
         Picture.Texture = renderTexture;
         Picture.Enabled = true;

@@ -19,12 +19,16 @@ public sealed class CameraTextureGraber : Component
     /// <summary>A later request in the same frame replaces an earlier one.</summary>
     public void MakeTexture(Action<RenderTexture> onDone) => this.onDone = onDone;
 
-    internal static RenderTexture FitToScreen(RenderTexture? texture)
+    internal static RenderTexture FitToScreen(RenderTexture? texture) => FitTo(Screen.Width, Screen.Height, texture);
+
+    /// <summary>The texture if it has that size, or else a new one in its place.</summary>
+    internal static RenderTexture FitTo(int width, int height, RenderTexture? texture)
     {
-        if (texture?.Width == Screen.Width && texture.Height == Screen.Height)
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (texture?.Width == width && texture.Height == height)
             return texture;
         texture?.Release();
-        return new(Screen.Width, Screen.Height);
+        return new(width, height);
     }
 
     protected override void StepLate()
