@@ -26,9 +26,9 @@ public static class Curves
     const double DeskPriceGrowth = 1.3;
     const double FastestDeskShareOfTime = 0.25;
 
-    public const int ParkingLevels = 70;
-    public const int AdvertLevels = 60;
-    const double GuestsPerMinutePerAdvertLevel = 2;
+    public const int ParkingLevels = 58;
+    public const int AdvertLevels = 49;
+    const double GuestsPerMinutePerAdvertLevel = 1;
 
     static readonly double[] FirstServicePrices = [9, 150, 5_000, 200_000, 8_000_000];
     static readonly double[] HirePricesOverService = [6, 150, 4_000];
@@ -70,7 +70,7 @@ public static class Curves
 
     static Column[] Parking() =>
         [
-            SteepThenSteady("parking", ParkingLevels, first: 6, steep: 1.6, steepLevels: 22, steady: 1.5),
+            SteepThenSteady("parking", ParkingLevels, first: 8, steep: 1.6, steepLevels: 22, steady: 1.5),
             new("places", ParkingLevels, level => StartingFigure("parking", "IncomeValue") + level),
         ];
 
