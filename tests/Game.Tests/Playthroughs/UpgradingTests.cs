@@ -11,7 +11,7 @@ public sealed class UpgradingTests : Playthrough
     [Fact]
     public void Taps_buy_a_worker_two_more_departments_a_second_desk_and_room_for_more_guests()
     {
-        Given(SalonSave.Starter with { Coins = 2_000_000, QuestsDone = 1 });
+        Given(SalonSave.Starter with { Coins = 3_000_000, QuestsDone = 1 });
         Play(player =>
         {
             var salon = player.Game.World.BuildingsController;
