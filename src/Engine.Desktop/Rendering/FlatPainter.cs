@@ -45,18 +45,13 @@ sealed class FlatPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
 
     public void Flush()
     {
-        if (indices.Count > 0)
+        if (indices.Count == 0)
         {
-            ApplyBrush();
-            array.Fill<FlatVertex>(
-                CollectionsMarshal.AsSpan(vertices),
-                CollectionsMarshal.AsSpan(indices),
-                BufferUsageARB.StreamDraw
-            );
-            array.Draw(0, indices.Count, statistics);
+            vertices.Clear();
+            return;
         }
-        vertices.Clear();
-        indices.Clear();
+        ApplyBrush();
+        array.Stream(vertices, indices, statistics);
     }
 
     void ApplyBrush()

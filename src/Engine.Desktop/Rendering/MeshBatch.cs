@@ -42,15 +42,5 @@ sealed class MeshBatch(GL gl, DrawStatistics statistics)
     }
 
     /// <summary>Draws what was added, as it stands in the world, and starts afresh.</summary>
-    public void Draw()
-    {
-        array.Fill<GpuMesh.LitVertex>(
-            CollectionsMarshal.AsSpan(vertices),
-            CollectionsMarshal.AsSpan(indices),
-            BufferUsageARB.StreamDraw
-        );
-        array.Draw(0, indices.Count, statistics);
-        vertices.Clear();
-        indices.Clear();
-    }
+    public void Draw() => array.Stream(vertices, indices, statistics);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Desktop.Rendering;
 
 /// <summary>Indexed triangles on the device. A vertex is a position, four more floats and a packed colour.</summary>
@@ -34,6 +36,20 @@ sealed unsafe class VertexArray : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+    }
+
+    /// <summary>Sends triangles gathered on this frame, draws them all and empties the lists for the next lot.</summary>
+    public void Stream<TVertex>(List<TVertex> vertices, List<int> indices, DrawStatistics statistics)
+        where TVertex : unmanaged
+    {
+        Fill<TVertex>(
+            CollectionsMarshal.AsSpan(vertices),
+            CollectionsMarshal.AsSpan(indices),
+            BufferUsageARB.StreamDraw
+        );
+        Draw(0, indices.Count, statistics);
+        vertices.Clear();
+        indices.Clear();
     }
 
     public void Draw(int firstIndex, int indexCount, DrawStatistics statistics)
