@@ -117,12 +117,5 @@ public sealed class Bottlenecks
 
     /// <summary>For each city, the share of its time that each kind held the salon back, in per cent.</summary>
     public static Dictionary<string, Dictionary<string, double>> Shares(IEnumerable<Bound> seconds) =>
-        seconds
-            .GroupBy(second => second.City)
-            .ToDictionary(
-                city => city.Key,
-                city =>
-                    city.GroupBy(second => second.Kind)
-                        .ToDictionary(kind => kind.Key, kind => Math.Round(100.0 * kind.Count() / city.Count(), 1))
-            );
+        CityShares.Of(seconds, second => second.City, second => second.Kind, _ => 1);
 }

@@ -20,15 +20,5 @@ public sealed record Purchase(double Minute, string City, string Kind, double Pr
 
     /// <summary>For each city, the share of the coins spent there that went to each kind, in per cent.</summary>
     public static Dictionary<string, Dictionary<string, double>> Shares(IEnumerable<Purchase> purchases) =>
-        purchases
-            .GroupBy(buy => buy.City)
-            .ToDictionary(
-                city => city.Key,
-                city =>
-                    city.GroupBy(buy => buy.Kind)
-                        .ToDictionary(
-                            kind => kind.Key,
-                            kind => Math.Round(100 * kind.Sum(buy => buy.Price) / city.Sum(buy => buy.Price), 1)
-                        )
-            );
+        CityShares.Of(purchases, buy => buy.City, buy => buy.Kind, buy => buy.Price);
 }
