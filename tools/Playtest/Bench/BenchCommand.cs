@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Game;
 using Game.Cars;
 using Playtest.Robot;

@@ -1,4 +1,3 @@
-using Game;
 using Game.Buildings.Workers;
 using Game.Cars;
 using Game.Popups;

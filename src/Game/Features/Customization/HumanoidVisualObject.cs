@@ -1,4 +1,3 @@
-using Default;
 using Game.Buildings.Customization;
 using Game.Buildings.Workers;
 using Korvane.Helpers.Extensions;

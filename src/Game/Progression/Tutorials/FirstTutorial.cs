@@ -1,5 +1,4 @@
 using Default;
-using Game.Buildings;
 using Game.Popups.BuildingsPopups;
 using Game.Tutorial.TutorialData;
 using Game.Tutorial.TutorialData.TutorialStepExtensions;

@@ -1,5 +1,4 @@
 using Data;
-using Game.Buildings.Customization;
 using Game.Customers;
 using static Game.Buildings.Workers.WorkerAnimationsSet;
 
