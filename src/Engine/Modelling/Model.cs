@@ -7,8 +7,6 @@ namespace Engine.Modelling;
 /// </summary>
 public sealed class Model
 {
-    const float UsualGlassOpacity = 0.4f;
-
     readonly ModelPart[] parts;
     readonly Matrix4x4 placement;
     Mesh? solidMesh;
@@ -116,9 +114,6 @@ public sealed class Model
 
     /// <summary>Shows its colour whatever the light: a bulb, a screen, a neon sign.</summary>
     public Model Glowing(float strength = 1) => Changed(part => part with { Glow = strength });
-
-    public Model Glass(float opacity = UsualGlassOpacity) =>
-        Changed(part => part.Repainted(colour => colour.WithAlpha(opacity)));
 
     /// <summary>Every part in one mesh.</summary>
     public Mesh ToMesh() => parts.Any(part => part.IsGlass) ? MeshMerger.Merge([.. PlacedParts]) : SolidMesh;

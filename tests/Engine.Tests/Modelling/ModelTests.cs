@@ -35,7 +35,7 @@ public sealed class ModelTests : EngineTest
     [Fact]
     public void Glass_is_drawn_apart_and_objects_of_one_model_share_their_meshes()
     {
-        var lantern = Model.Of(Post, Post.Glowing(), Post.Glass()).Painted(Colour.Black);
+        var lantern = Model.Of(Post, Post.Glowing(), Post.Painted(Colour.White.WithAlpha(0.4f))).Painted(Colour.Black);
 
         var renderers = lantern.ToObject("Lantern").FindAllInChildren<MeshRenderer>(includeInactive: true);
         Assert.Equal(
