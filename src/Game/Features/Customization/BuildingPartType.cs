@@ -6,10 +6,6 @@ public readonly record struct BuildingPartType(int Value)
     public BuildingPartType(string name)
         : this(CustomizationTypes.Current.AllBuildingPartTypeNames.IdOf(name, "Building Part Type")) { }
 
-    public static implicit operator int(BuildingPartType id) => id.Value;
-
-    public static explicit operator string(BuildingPartType id) => id.ToString();
-
     public override int GetHashCode() => Value;
 
     public override string ToString() =>

@@ -6,10 +6,6 @@ public readonly record struct Collection(int Value)
     public Collection(string name)
         : this(CustomizationTypes.Current.AllCollectionNames.IdOf(name, "Collection Type")) { }
 
-    public static implicit operator int(Collection id) => id.Value;
-
-    public static explicit operator string(Collection id) => id.ToString();
-
     public override int GetHashCode() => Value;
 
     public override string ToString() =>

@@ -6,10 +6,6 @@ public readonly record struct HumanoidPartType(int Value)
     public HumanoidPartType(string name)
         : this(CustomizationTypes.Current.AllHumanoidPartTypesNames.IdOf(name, "Humanoid Part Type")) { }
 
-    public static implicit operator int(HumanoidPartType id) => id.Value;
-
-    public static explicit operator string(HumanoidPartType id) => id.ToString();
-
     public override int GetHashCode() => Value;
 
     public override string ToString() =>
