@@ -17,7 +17,7 @@ public sealed class DrawingTests : WindowTest
     static readonly Rect WholeScreen = new(0, 0, Side, Side);
 
     readonly Camera camera = new() { IsMain = true, OrthographicSize = 4 };
-    readonly SceneObject pillar = Shapes.Box(1, 2, 1, Red).Standing().ToObject("Pillar");
+    readonly SceneObject pillar = Shapes.Box(1, 2, 1, Red).At(y: 1).ToObject("Pillar");
 
     public DrawingTests()
     {
@@ -91,7 +91,7 @@ public sealed class DrawingTests : WindowTest
 
         Vector2 SmallBox(Vector3 spot, float mirror)
         {
-            var box = Shapes.Box(0.3f, 0.3f, 0.3f, Colour.White).Standing().ToObject("Box").With(new Roamer());
+            var box = Shapes.Box(0.3f, 0.3f, 0.3f, Colour.White).At(y: 0.15f).ToObject("Box").With(new Roamer());
             box.Find<MeshRenderer>()!.Material.Colour = Blue;
             (box.Transform.Position, box.Transform.LocalScale) = (spot, new(mirror, 1, 1));
             Stage.Add(box);
@@ -156,7 +156,7 @@ public sealed class DrawingTests : WindowTest
     {
         var pose = camera.Transform;
         var edge = pose.Right * 4.3f;
-        Stage.Add(Shapes.Box(0.4f, 0.4f, 0.4f, Blue).Standing().ToObject("Box")).Transform.Position = edge;
+        Stage.Add(Shapes.Box(0.4f, 0.4f, 0.4f, Blue).At(y: 0.2f).ToObject("Box")).Transform.Position = edge;
         StepFrames(3);
         var bakes = Desktop.Statistics.ShadowBakes;
 

@@ -62,9 +62,6 @@ public sealed class Model
 
     public Model At(Vector3 offset) => new(parts, placement * Matrix4x4.CreateTranslation(offset));
 
-    /// <summary>Raises or lowers the model until its lowest point is at this height.</summary>
-    public Model Standing(float on = 0) => At(y: on - Bounds.Min.Y);
-
     /// <summary>About y: 90 degrees turn the front (+z) to +x.</summary>
     public Model Turned(float degrees) => InPlace(Matrix4x4.CreateRotationY(float.DegreesToRadians(degrees)));
 

@@ -4,7 +4,7 @@ namespace Engine.Tests.Modelling;
 
 public sealed class ModelTests : EngineTest
 {
-    static readonly Model Post = Box(1, 4, 2, Colour.White).Standing();
+    static readonly Model Post = Box(1, 4, 2, Colour.White).At(y: 2);
 
     [Fact]
     public void A_model_turns_where_it_stands_and_a_group_swings_it_round()
@@ -26,7 +26,7 @@ public sealed class ModelTests : EngineTest
     [Fact]
     public void A_gradient_spans_the_whole_model_and_turns_with_it()
     {
-        var tower = Model.Of(Post, Post.Tilted(90).Standing(on: 4)).At(y: 3).Gradient(Colour.Black, Colour.White);
+        var tower = Model.Of(Post, Post.Tilted(90).At(y: 3)).At(y: 3).Gradient(Colour.Black, Colour.White);
 
         var vertices = Model.Of(tower).Tilted(90).ToMesh().Vertices.ToArray();
         Assert.All(vertices, vertex => Assert.Equal((vertex.Position.Z - 3) / 6, vertex.Colour.R, tolerance: 0.001f));
