@@ -152,7 +152,34 @@ public sealed class DrawingTests : WindowTest
         float up,
         float ahead,
         bool reused
+    ) => AssertPanningShowsTheWhole([(right, up, ahead)], reused);
+
+    /// <summary>
+    /// The kept picture runs round its edges as the view pans, so these pan both ways, over either edge.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(3, 0.9f, 0.4f, -0.5f, -0.8f)]
+    [InlineData(2, -0.3f, 0.7f, 0.8f, -0.1f)]
+    [InlineData(4, 0.8f, -0.3f, -0.7f, 0.25f)]
+    public void A_view_panning_out_and_back_shows_what_drawing_it_whole_would(
+        int steps,
+        float outRight,
+        float outUp,
+        float backRight,
+        float backUp
     )
+    {
+        var path = Enumerable
+            .Repeat((outRight, outUp, 0f), steps)
+            .Concat(Enumerable.Repeat((backRight, backUp, 0f), steps));
+        AssertPanningShowsTheWhole([.. path, (0.6f, 0, 0)], reused: true);
+    }
+
+    /// <summary>
+    /// Pans the camera a frame at a time, and compares the last frame with the same view drawn whole. Each move is
+    /// how far the camera goes along its own right, up and forward.
+    /// </summary>
+    void AssertPanningShowsTheWhole((float Right, float Up, float Ahead)[] moves, bool reused)
     {
         var pose = camera.Transform;
         var edge = pose.Right * 4.3f;
@@ -160,8 +187,11 @@ public sealed class DrawingTests : WindowTest
         StepFrames(3);
         var bakes = Desktop.Statistics.ShadowBakes;
 
-        pose.Position += right * pose.Right + up * pose.Up + ahead * pose.Forward;
-        Desktop.Step();
+        foreach (var (right, up, ahead) in moves)
+        {
+            pose.Position += right * pose.Right + up * pose.Up + ahead * pose.Forward;
+            Desktop.Step();
+        }
         var (triangles, panned) = (Desktop.Statistics.Triangles, Look());
         // The background is part of what the kept picture shows, so a change of it has the picture drawn whole.
         camera.Background = Colour.Black;

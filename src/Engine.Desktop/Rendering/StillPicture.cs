@@ -3,8 +3,9 @@ namespace Engine.Desktop.Rendering;
 /// <summary>
 /// A camera's picture of all that stands still, with its depth. For most of a game the camera rests, and a frame is
 /// then a copy of this picture with only the people and cars drawn in. An orthographic camera that pans sees the same
-/// picture shifted, so it is drawn from a whole number of pixels away from where the picture was: the picture is
-/// copied over by as much, and only the strips that come into view are drawn.
+/// picture shifted, so it is drawn from a whole number of pixels away from where the picture was. The picture wraps
+/// round at its edges: what pans out of view on one side makes room for what comes into view on the other, so a
+/// frame is copied from it in up to four pieces, and only the strips new to the view are drawn and then kept.
 /// </summary>
 sealed class StillPicture(GL gl) : IDisposable
 {
@@ -16,26 +17,20 @@ sealed class StillPicture(GL gl) : IDisposable
     /// </summary>
     const float GreatestSlide = 0.02f;
 
-    /// <summary>
-    /// How wide the strips may grow before the frame is kept in place of the picture. The strips cost about the same
-    /// to draw until they are about this wide, and keeping a frame costs a copy.
-    /// </summary>
-    const int WidestBare = 48;
-
     readonly SampleBuffers buffers = new(gl);
     readonly Rect[] uncovered = new Rect[2];
+    int bareCount;
     int? kept;
     int? offered;
     Vector3 keptEye;
 
-    // The shifts of the kept picture in the latest frame and the one before.
-    (int Right, int Up) shift,
-        lastShift;
+    // How many pixels right of and above the kept eye the view stood when the picture was last brought up to date.
+    (int Right, int Up) shown;
 
     /// <summary>
     /// Where to draw the camera from: for an orthographic camera within reach of the kept picture, the spot nearest
     /// to its own that lies a whole number of pixels across from the picture's eye, and its own spot otherwise. With
-    /// it comes by how many pixels that view lies right of and above the picture, when the picture can be shifted.
+    /// it comes by how many pixels that view lies right of and above the picture's eye, when the picture can follow.
     /// </summary>
     public (Vector3 Eye, (int Right, int Up)? Shift) Place(Camera camera)
     {
@@ -50,62 +45,85 @@ sealed class StillPicture(GL gl) : IDisposable
         var pixel = 2 * camera.OrthographicSize / camera.PixelHeight;
         var right = (int)MathF.Round(Vector3.Dot(offset, pose.Right) / pixel);
         var up = (int)MathF.Round(Vector3.Dot(offset, pose.Up) / pixel);
-        var shiftable = Math.Abs(right) < camera.PixelWidth && Math.Abs(up) < camera.PixelHeight;
-        return (keptEye + pixel * (right * pose.Right + up * pose.Up), shiftable ? (right, up) : null);
+        var followable =
+            Math.Abs(right - shown.Right) < camera.PixelWidth && Math.Abs(up - shown.Up) < camera.PixelHeight;
+        return (keptEye + pixel * (right * pose.Right + up * pose.Up), followable ? (right, up) : null);
     }
 
     /// <summary>
-    /// Copies the kept picture into the frame, shifted as the view has panned, if it shows the same contents. What
-    /// the shift leaves bare is given back, for the caller to clear, draw and then to mend.
+    /// Copies the kept picture into the frame, as the view has panned, if it shows the same contents. What the view
+    /// has not shown before is given back, for the caller to clear and draw, and then to mend the picture with.
     /// </summary>
     /// <param name="contents">A hash of everything that the picture depends on, but where the eye stands across.</param>
     public bool TryRestore(int contents, (int Right, int Up)? shift, Surface frame, out ReadOnlySpan<Rect> bare)
     {
         bare = [];
-        lastShift = this.shift;
+        bareCount = 0;
         if (contents != kept || shift is not var (right, up))
             return false;
 
-        this.shift = (right, up);
         var stored = buffers.Sized(frame);
-        if (right == 0 && up == 0)
-        {
-            stored.CopyTo(gl, frame, ColourAndDepth);
-            return true;
-        }
-        stored.ShiftInto(gl, frame, right, up, ColourAndDepth);
-        var count = 0;
-        if (right != 0)
-            uncovered[count++] = new(right > 0 ? frame.Width - right : 0, 0, Math.Abs(right), frame.Height);
-        if (up != 0)
-            uncovered[count++] = new(0, up > 0 ? frame.Height - up : 0, frame.Width, Math.Abs(up));
-        bare = uncovered.AsSpan(0, count);
+        var (across, upward) = (right - shown.Right, up - shown.Up);
+        shown = (right, up);
+        Exchange(stored, frame, new(0, 0, frame.Width, frame.Height), intoFrame: true);
+        if (across != 0)
+            uncovered[bareCount++] = new(across > 0 ? frame.Width - across : 0, 0, Math.Abs(across), frame.Height);
+        if (upward != 0)
+            uncovered[bareCount++] = new(0, upward > 0 ? frame.Height - upward : 0, frame.Width, Math.Abs(upward));
+        bare = uncovered.AsSpan(0, bareCount);
         return true;
     }
 
-    /// <summary>
-    /// Keeps a frame whose strips were drawn in, once they have grown too wide to draw every time or the view has
-    /// come to rest.
-    /// </summary>
-    public void Mend(int contents, Vector3 eye, Surface frame)
+    /// <summary>Keeps the strips of the frame that were drawn in, where they belong in the picture.</summary>
+    public void Mend(Surface frame)
     {
-        if (Math.Max(Math.Abs(shift.Right), Math.Abs(shift.Up)) > WidestBare || shift == lastShift)
-            Keep(contents, eye, frame);
+        var stored = buffers.Sized(frame);
+        foreach (var strip in uncovered.AsSpan(0, bareCount))
+            Exchange(stored, frame, strip, intoFrame: false);
     }
 
     /// <summary>Keeps a picture the second time running that it is offered; one that changes is not worth the copy.</summary>
     public void Offer(int contents, Vector3 eye, Surface frame)
     {
         if (contents == offered)
-            Keep(contents, eye, frame);
+        {
+            frame.CopyTo(gl, buffers.Sized(frame), ColourAndDepth);
+            (kept, keptEye, shown) = (contents, eye, (0, 0));
+        }
         offered = contents;
     }
 
     public void Dispose() => buffers.Dispose();
 
-    void Keep(int contents, Vector3 eye, Surface frame)
+    /// <summary>
+    /// Copies an area of the frame between it and the picture, in which it starts as far in as the view has panned
+    /// since the picture was kept, and runs on round the edges.
+    /// </summary>
+    void Exchange(Surface stored, Surface frame, Rect area, bool intoFrame)
     {
-        frame.CopyTo(gl, buffers.Sized(frame), ColourAndDepth);
-        (kept, keptEye, shift) = (contents, eye, (0, 0));
+        var (width, height) = (frame.Width, frame.Height);
+        var start = new Vector2(Wrapped(shown.Right, width), Wrapped(shown.Up, height));
+        // Where in the frame the picture runs over its edges.
+        var (cutX, cutY) = (width - start.X, height - start.Y);
+        ReadOnlySpan<Rect> quarters =
+        [
+            new(0, 0, cutX, cutY),
+            new(cutX, 0, start.X, cutY),
+            new(0, cutY, cutX, start.Y),
+            new(cutX, cutY, start.X, start.Y),
+        ];
+        foreach (var quarter in quarters)
+        {
+            var piece = area.Intersect(quarter);
+            if (piece.Width == 0 || piece.Height == 0)
+                continue;
+            var inPicture = new Vector2((piece.X + start.X) % width, (piece.Y + start.Y) % height);
+            if (intoFrame)
+                stored.CopyArea(gl, frame, new(inPicture, piece.Size), piece.Min, ColourAndDepth);
+            else
+                frame.CopyArea(gl, stored, piece, inPicture, ColourAndDepth);
+        }
     }
+
+    static int Wrapped(int pixels, int size) => ((pixels % size) + size) % size;
 }

@@ -28,22 +28,22 @@ readonly record struct Surface(uint Framebuffer, int Width, int Height)
         gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, buffers, filter);
     }
 
-    /// <summary>Copies the picture into one of the same size, moved left by some pixels and down by others.</summary>
-    public void ShiftInto(GL gl, Surface other, int left, int down, ClearBufferMask buffers)
+    /// <summary>Copies an area of the picture, unstretched, to a spot in another with as many samples a pixel.</summary>
+    public void CopyArea(GL gl, Surface other, Rect area, Vector2 to, ClearBufferMask buffers)
     {
-        var (fromX, fromY) = (Math.Max(left, 0), Math.Max(down, 0));
-        var (toX, toY) = (Width + Math.Min(left, 0), Height + Math.Min(down, 0));
+        var (fromX, fromY, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        var (toX, toY) = ((int)to.X, (int)to.Y);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
         gl.BlitFramebuffer(
             fromX,
             fromY,
+            fromX + width,
+            fromY + height,
             toX,
             toY,
-            fromX - left,
-            fromY - down,
-            toX - left,
-            toY - down,
+            toX + width,
+            toY + height,
             buffers,
             BlitFramebufferFilter.Nearest
         );

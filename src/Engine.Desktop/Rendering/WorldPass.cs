@@ -88,7 +88,7 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
             }
             gl.Disable(EnableCap.ScissorTest);
             lit.CullTo(null, frame);
-            still.Mend(contents, place.Eye, frame);
+            still.Mend(frame);
         }
         frame.Bind(gl);
     }
