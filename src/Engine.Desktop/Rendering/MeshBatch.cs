@@ -33,11 +33,14 @@ sealed class MeshBatch(GL gl, DrawStatistics statistics)
         // A mirrored pose would turn its triangles the other way round, so they are put back.
         var (second, third) = pose.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         var triangles = mesh.Indices;
+        var start = indices.Count;
+        CollectionsMarshal.SetCount(indices, start + triangles.Length);
+        var added = CollectionsMarshal.AsSpan(indices)[start..];
         for (var i = 0; i < triangles.Length; i += 3)
         {
-            indices.Add(first + triangles[i]);
-            indices.Add(first + triangles[i + second]);
-            indices.Add(first + triangles[i + third]);
+            added[i] = first + triangles[i];
+            added[i + 1] = first + triangles[i + second];
+            added[i + 2] = first + triangles[i + third];
         }
     }
 

@@ -5,6 +5,40 @@ static class MeshMerger
 {
     public static Mesh Merge(ModelPart[] parts)
     {
+        var (vertices, indices) = Bake(parts);
+        return new Mesh(vertices, indices);
+    }
+
+    /// <summary>
+    /// Bakes the parts into one mesh that keeps each distinct corner once, in its first place, and drops the corners
+    /// that no triangle uses. Curved shapes repeat theirs along seams and at poles, and a mesh that is sent to the
+    /// device anew every frame, as a person is, pays for every one.
+    /// </summary>
+    public static Mesh MergeSharingCorners(ModelPart[] parts)
+    {
+        var (vertices, indices) = Bake(parts);
+        var used = new bool[vertices.Length];
+        foreach (var index in indices)
+            used[index] = true;
+
+        var kept = new List<Vertex>(vertices.Length);
+        var firstOf = new Dictionary<Vertex, int>(vertices.Length);
+        var moved = new int[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            if (used[i] && !firstOf.TryGetValue(vertices[i], out moved[i]))
+            {
+                firstOf[vertices[i]] = moved[i] = kept.Count;
+                kept.Add(vertices[i]);
+            }
+        }
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = moved[indices[i]];
+        return new Mesh([.. kept], indices);
+    }
+
+    static (Vertex[] Vertices, int[] Indices) Bake(ModelPart[] parts)
+    {
         var vertices = new Vertex[parts.Sum(part => part.Surface.Points.Count)];
         var indices = new int[parts.Sum(part => part.Surface.Indices.Count)];
         var (firstVertex, firstIndex) = (0, 0);
@@ -15,7 +49,7 @@ static class MeshMerger
             firstVertex += part.Surface.Points.Count;
             firstIndex += part.Surface.Indices.Count;
         }
-        return new Mesh(vertices, indices);
+        return (vertices, indices);
     }
 
     static void WriteVertices(in ModelPart part, Span<Vertex> vertices)

@@ -132,9 +132,16 @@ public sealed class Model
     )
     {
         if (coarseWhenSmall)
+        {
+            // Drawn small, its meshes are sent to the graphics device anew every frame, each corner as often as it
+            // is kept.
+            solidMesh ??= MeshMerger.MergeSharingCorners([.. PlacedParts.Where(part => !part.IsGlass)]);
             SolidMesh.OfferCuts(cut =>
-                MeshMerger.Merge([.. PlacedParts.Where(part => !part.IsGlass).Select(part => part.CutAs(cut))])
+                MeshMerger.MergeSharingCorners([
+                    .. PlacedParts.Where(part => !part.IsGlass).Select(part => part.CutAs(cut)),
+                ])
             );
+        }
         var drawn = new SceneObject(name).With(new MeshRenderer { Mesh = SolidMesh, CastsShadow = castsShadow });
         drawn.Transform.LocalPosition = new(x, y, z);
         if (GlassMesh.TriangleCount > 0)

@@ -46,6 +46,29 @@ public sealed class ModelTests : EngineTest
         Assert.Same(renderers[0].Mesh, lantern.ToObject("Another").Find<MeshRenderer>()!.Mesh);
     }
 
+    [Fact]
+    public void A_mesh_sent_every_frame_keeps_each_corner_once_and_draws_the_same_triangles()
+    {
+        // A ball repeats a corner at its seam and at each pole.
+        var ball = new ModelPart(
+            Surfaces.Lathe([.. Profile.Arc(Vector2.Zero, 1, -90, 90, steps: 4)], sides: 8),
+            Matrix4x4.Identity,
+            Colour.White,
+            Colour.White
+        );
+        var mirrored = ball.Transformed(Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(3, 0, 0));
+        ModelPart[] parts = [ball, ball, mirrored];
+
+        var (each, shared) = (MeshMerger.Merge(parts), MeshMerger.MergeSharingCorners(parts));
+
+        Assert.Equal(Corners(each), Corners(shared));
+        Assert.Distinct(shared.Vertices.ToArray());
+        Assert.Equal(Enumerable.Range(0, shared.Vertices.Length), shared.Indices.ToArray().Distinct().Order());
+        Assert.Equal(2 * (3 * 8 + 2), shared.Vertices.Length);
+    }
+
+    static Vertex[] Corners(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index])];
+
     static void AssertBounds(Vector3 min, Vector3 max, Model model)
     {
         var bounds = model.ToMesh().Bounds;
