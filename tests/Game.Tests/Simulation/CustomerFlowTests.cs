@@ -98,6 +98,17 @@ public sealed class CustomerFlowTests
             Assert.Empty(Stage.FindAll<Bubble>());
         });
 
+    [Fact]
+    public void Looks_go_back_to_the_pool_with_the_customer_who_wore_them() =>
+        Play(salon =>
+        {
+            var worn = WalkIn(1)[0].HumanoidVisualObject;
+            salon.WaitUntil(EveryoneHasGone);
+
+            // Kept on the idle walker, they would be made again for the next who is drawn the same looks.
+            Assert.Same(worn, ObjectsController.Instance.Get(World.World.Customers.CustomersVisuals[0]));
+        });
+
     [Theory]
     [InlineData(20, 4, 0.6f, 3)]
     [InlineData(30, 5, 0.5f, 2)]

@@ -1,6 +1,8 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Reflection;
+using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 using Game;
 
 namespace Playtest.Endurance;
@@ -15,7 +17,8 @@ public sealed record Census(
     int Listeners,
     int EngineEntries,
     int DataFiles,
-    long DataKb
+    long DataKb,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyDictionary<string, int>? Kinds
 )
 {
     const BindingFlags AllInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -48,9 +51,32 @@ public sealed record Census(
             components.Sum(component => SubscribersIn(component)) + StaticSubscribers(),
             CountEngineEntries(),
             files.Length,
-            files.Sum(file => file.Length) >> 10
+            files.Sum(file => file.Length) >> 10,
+            Stage
+                .Roots.GroupBy(root => Numberless.Replace(root.Name, "#"), root => Tree(root.Transform).Count())
+                .ToDictionary(kind => kind.Key, kind => kind.Sum())
         );
     }
+
+    /// <summary>The figures without the count of each kind of object.</summary>
+    [JsonIgnore]
+    public Census Counts => this with { Kinds = null };
+
+    /// <summary>
+    /// How many more scene objects of each kind there are than before, the kinds that grew first. A kind is the
+    /// name of an object at the root, where popups and pooled things live, with its numbers left out.
+    /// </summary>
+    public IReadOnlyDictionary<string, int> GrowthSince(Census before) =>
+        (Kinds?.Keys.AsEnumerable() ?? [])
+            .Union(before.Kinds?.Keys ?? [])
+            .Select(kind => (kind, grown: CountOf(kind) - before.CountOf(kind)))
+            .Where(kind => kind.grown != 0)
+            .OrderByDescending(kind => kind.grown)
+            .ToDictionary(kind => kind.kind, kind => kind.grown);
+
+    int CountOf(string kind) => Kinds?.GetValueOrDefault(kind) ?? 0;
+
+    static readonly Regex Numberless = new(@"\d+");
 
     static IEnumerable<Transform> Tree(Transform transform) => [transform, .. transform.Children.SelectMany(Tree)];
 

@@ -46,15 +46,22 @@ sealed class EnduranceCommand : Command
         var (count, lines) = (Math.Max(2, arguments.GetValue(censuses)), new List<string>());
         var findings = Findings.Of(options, player => lines.AddRange(Play(player, length, count)));
         var taken = lines.Select(line => JsonSerializer.Deserialize<Census>(line)!).ToList();
+        var (start, middle, end) = (
+            taken.FirstOrDefault(),
+            taken.ElementAtOrDefault(taken.Count / 2),
+            taken.LastOrDefault()
+        );
         return Report.Finish(
             findings,
             new
             {
                 Hours = length,
                 FrameRate = rate,
-                Start = taken.FirstOrDefault(),
-                Middle = taken.ElementAtOrDefault(taken.Count / 2),
-                End = taken.LastOrDefault(),
+                Start = start?.Counts,
+                Middle = middle?.Counts,
+                End = end?.Counts,
+                // What the game buys or opens for the first time in the second half shows here by name, as a leak does.
+                GrowthInSecondHalf = middle is null || end is null ? null : end.GrowthSince(middle),
             }
         );
     }
@@ -75,9 +82,9 @@ sealed class EnduranceCommand : Command
                 game.Wait(SecondsBetweenBursts);
                 monkey.Continue(ActionsPerBurst);
             }
-            var census = JsonSerializer.Serialize(Census.Take(Played(), game.Options.DataDirectory));
-            Console.WriteLine(census);
-            censuses.Add(census);
+            var census = Census.Take(Played(), game.Options.DataDirectory);
+            Console.WriteLine(JsonSerializer.Serialize(census.Counts));
+            censuses.Add(JsonSerializer.Serialize(census));
         }
         return censuses;
     }

@@ -57,7 +57,7 @@ public sealed class Customer
     {
         this.onStuck = onStuck;
         CustomerTransport = customerTransport;
-        WalkingObject?.Hide();
+        ReturnToPool();
         WalkingObject = walkingObject;
         walkingObject.Init(position, angle, OnStuck);
 
@@ -110,9 +110,17 @@ public sealed class Customer
     public void Hide()
     {
         Stop(CustomerState.Exit);
-        WalkingObject?.Hide();
+        ReturnToPool();
         WalkingObject = null;
         HumanoidVisualObject = null;
+    }
+
+    // The looks leave the walker too: left on an idle walker they count as worn, and the next visitor drawn the same
+    // looks would be given a new copy of them.
+    void ReturnToPool()
+    {
+        HumanoidVisualObject?.Hide();
+        WalkingObject?.Hide();
     }
 
     public void SetQueue(List<Department> route) => buildingsQueue = route;
