@@ -14,7 +14,6 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
     Matrix4x4 worldToClip;
     Matrix4x4 toArea = Matrix4x4.Identity;
     Colour? setTint;
-    bool? setGlow;
     FrontFaceDirection? setFrontFace;
 
     /// <summary>A mirrored pose turns triangles the other way round.</summary>
@@ -48,7 +47,7 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
     public void Begin(bool seeThrough, bool onTop = false, bool small = false)
     {
         program = small ? this.small : whole;
-        (setTint, setGlow, setFrontFace) = (null, null, null);
+        (setTint, setFrontFace) = (null, null);
         program.Use();
         program.SetTexture("sunDepths", 0, shadows.SunDepths.Texture);
         program.SetTexture("floorHeights", 1, shadows.FloorHeights.Texture);
@@ -81,7 +80,7 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
     {
         if (batch.IsEmpty)
             return;
-        SetUp(Colour.White, glow: false, FrontFaceDirection.CW);
+        SetUp(Colour.White, FrontFaceDirection.CW);
         program.Set("model", Matrix4x4.Identity);
         batch.Draw();
     }
@@ -89,20 +88,18 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
     public void Draw(Mesh mesh, Material material, in Matrix4x4 pose)
     {
         program.Set("model", pose);
-        SetUp(material.Colour, material.Shader == Shader.Unlit, FrontFaceUnder(pose));
+        SetUp(material.Colour, FrontFaceUnder(pose));
         assets.Meshes[mesh].Draw(pose * worldToClip * toArea, statistics);
     }
 
-    // Most neighbours share their tint, glow and turn, and each change costs the device some work at the draw.
-    void SetUp(Colour tint, bool glow, FrontFaceDirection frontFace)
+    // Most neighbours share their tint and turn, and each change costs the device some work at the draw.
+    void SetUp(Colour tint, FrontFaceDirection frontFace)
     {
         if (tint != setTint)
             program.Set("tint", tint.ToVector());
-        if (glow != setGlow)
-            program.Set("leastGlow", glow ? 1 : 0);
         if (frontFace != setFrontFace)
             gl.FrontFace(frontFace);
-        (setTint, setGlow, setFrontFace) = (tint, glow, frontFace);
+        (setTint, setFrontFace) = (tint, frontFace);
     }
 
     static Vector3 Rgb(Colour colour) => colour.ToVector().AsVector3();

@@ -16,7 +16,7 @@ sealed class MeshBatch(GL gl, DrawStatistics statistics)
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 pose)
     {
-        var (tint, leastGlow) = (material.Colour, material.Shader == Shader.Unlit ? 1f : 0f);
+        var tint = material.Colour;
         var first = vertices.Count;
         CollectionsMarshal.SetCount(vertices, first + mesh.Vertices.Length);
         var corners = CollectionsMarshal.AsSpan(vertices)[first..];
@@ -25,7 +25,7 @@ sealed class MeshBatch(GL gl, DrawStatistics statistics)
             ref readonly var corner = ref mesh.Vertices[i];
             corners[i] = new(
                 Vector3.Transform(corner.Position, pose),
-                new(Vector3.TransformNormal(corner.Normal, pose), Math.Max(corner.Glow, leastGlow)),
+                new(Vector3.TransformNormal(corner.Normal, pose), corner.Glow),
                 (corner.Colour * tint).Pack()
             );
         }

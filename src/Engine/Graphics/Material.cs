@@ -8,8 +8,6 @@ public sealed class Material(Shader shader = Shader.Lit) : Asset
 
     public static Material Lit { get; } = new(Shader.Lit);
 
-    public static Material Unlit { get; } = new(Shader.Unlit);
-
     public static Material Transparent { get; } = new(Shader.Transparent);
 
     public static Material Picture { get; } = new(Shader.Picture);

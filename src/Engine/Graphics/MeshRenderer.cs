@@ -31,7 +31,7 @@ public sealed class MeshRenderer() : Renderer(Material.Lit)
 
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
-    public bool IsSolid => SharedMaterial.Shader is Shader.Lit or Shader.Unlit;
+    public bool IsSolid => SharedMaterial.Shader is Shader.Lit;
 
     /// <summary>
     /// The mesh to draw where a unit of it covers so many pixels: a coarser cut the smaller it is, and a finer one

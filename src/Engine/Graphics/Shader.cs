@@ -6,9 +6,6 @@ public enum Shader
     /// <summary>Solid, in sun and shade.</summary>
     Lit,
 
-    /// <summary>Solid, in its full colour whatever the light.</summary>
-    Unlit,
-
     /// <summary>Lit, and see-through by the alpha of its colours.</summary>
     Transparent,
 

@@ -46,14 +46,14 @@ public sealed class HumanoidTests
         {
             var (person, dye) = (NewPerson(), Material.Lit.Copy());
             var hair = Piece(Material.Lit);
-            hair.Add(Piece(Material.Unlit));
+            hair.Add(Piece(Material.Transparent));
             hair.Add(Piece(Material.Lit));
             person.SetPart(Head, hair);
 
             person.SetPartMaterial(Head, dye);
 
             Assert.Equal(
-                [dye, Material.Unlit, dye],
+                [dye, Material.Transparent, dye],
                 person.FindAllInChildren<MeshRenderer>().Select(piece => piece.SharedMaterial)
             );
         });

@@ -10,7 +10,6 @@ uniform mat4 viewProjection;
 uniform mat4 worldToSun;
 uniform mat4 worldToFloor;
 uniform vec4 tint;
-uniform float leastGlow;
 uniform float shadowOffset;
 uniform vec3 towardsSun;
 uniform vec3 towardsEye;
@@ -37,7 +36,7 @@ void main()
 {
     vec3 world = (model * vec4(position, 1.0)).xyz;
     vec3 n = normalize(mat3(model) * normalAndGlow.xyz);
-    float glow = max(normalAndGlow.w, leastGlow);
+    float glow = normalAndGlow.w;
     vec4 surface = colour * tint;
 
     // Shade deepens a colour instead of greying it, as light bouncing about inside a painted toy would.
