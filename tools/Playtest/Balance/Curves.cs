@@ -70,7 +70,7 @@ public static class Curves
 
     static Column[] Parking() =>
         [
-            SteepThenSteady("parking", ParkingLevels, first: 8, steep: 1.6, steepLevels: 22, steady: 1.5),
+            SteepThenSteady("parking", ParkingLevels, first: 8, steep: 1.7, steepLevels: 22, steady: 1.5),
             new("places", ParkingLevels, level => StartingFigure("parking", "IncomeValue") + level),
         ];
 

@@ -14,8 +14,8 @@ namespace Playtest.Bot;
 /// tips and goes shopping: through each room's window, buying the cheapest thing it can afford, unless it is saving
 /// for a new room, worker or city that a few minutes' income would pay for. Desks, places and posters earn nothing
 /// while they stand idle, so it buys them only when the salon shows it lacks them: someone waiting at every desk, a
-/// car park whose sign keeps reading 0, or one whose sign never does. What is lacking comes first, a level at a time,
-/// and so does whatever the quest in hand asks to build or upgrade.
+/// car park whose sign keeps reading 0 while no room has a line, or one whose sign seldom does. What is lacking comes
+/// first, a level at a time, and so does whatever the quest in hand asks to build or upgrade.
 /// </summary>
 public sealed class Bot(Player player)
 {
@@ -28,11 +28,17 @@ public sealed class Bot(Player player)
     /// <summary>How many of the last rounds' looks at the car park's sign are remembered.</summary>
     const int Glances = 5;
 
-    /// <summary>A car park whose sign has read "0" this often of late is turning cars away.</summary>
-    const int FullGlances = 2;
+    /// <summary>
+    /// A car park whose sign has read "0" this often of late is turning cars away; one that fills now and then, as cars
+    /// come in bunches, is no reason yet to pay for places.
+    /// </summary>
+    const int FullGlances = 4;
+
+    /// <summary>A car park whose sign has read "0" no more often than this of late has room for more customers.</summary>
+    const int SeldomFullGlances = 1;
 
     /// <summary>Desks that have had someone waiting at each this often of late are too few or too slow.</summary>
-    const int QueuedGlances = 2;
+    const int QueuedGlances = 3;
 
     readonly QuestErrands errands = new(player);
     double? goal;
@@ -73,6 +79,10 @@ public sealed class Bot(Player player)
         var asked = QuestAsks();
         var desksShort = DesksShort() || asked == Purchase.Desks;
         var outdoors = Outdoors() ?? (asked is Purchase.Parking or Purchase.Advertising ? asked : null);
+        // Customers standing in a room's line keep their cars parked: that room wants workers, not more places, and
+        // the rooms are shopped below.
+        if (outdoors == Purchase.Parking && asked != Purchase.Parking && RoomQueued())
+            outdoors = null;
         if (!desksShort && outdoors is null)
             urgentSaving = null;
         if (desksShort)
@@ -154,7 +164,7 @@ public sealed class Bot(Player player)
 
     /// <summary>
     /// Reads the car park's sign and tells what it has shown of late: a car park that keeps filling up wants more
-    /// places, and one that has always had a place free wants more customers, so a bigger billboard; null when neither.
+    /// places, and one that has seldom been full wants more customers, so a bigger billboard; null when neither.
     /// </summary>
     string? Outdoors()
     {
@@ -167,8 +177,9 @@ public sealed class Bot(Player player)
             freeShares.Dequeue();
         if (freeShares.Count < Glances)
             return null;
-        return freeShares.Count(share => share <= 0) >= FullGlances ? Purchase.Parking
-            : freeShares.All(share => share > 0) ? Purchase.Advertising
+        var full = freeShares.Count(share => share <= 0);
+        return full >= FullGlances ? Purchase.Parking
+            : full <= SeldomFullGlances ? Purchase.Advertising
             : null;
     }
 
@@ -191,6 +202,12 @@ public sealed class Bot(Player player)
             desksQueued.Dequeue();
         return desksQueued.Count(queued => queued) >= QueuedGlances;
     }
+
+    /// <summary>Whether some room has every worker busy and someone standing waiting, as the salon shows it.</summary>
+    bool RoomQueued() =>
+        Game.World.BuildingsController.Departments.Any(room =>
+            !room.CarryingCapacityIsMaxUpgraded && Bottlenecks.Overrun(room)
+        );
 
     /// <summary>Hires another desk or speeds the desks up, when they are short.</summary>
     void ShopDesks()
