@@ -3,7 +3,6 @@ using Data.Users;
 using Data.World;
 using Game;
 using Game.Tutorial;
-using static Data.Users.WalletInfo;
 
 namespace Playtest.Bot;
 
@@ -22,8 +21,7 @@ public sealed class PaceMeter
     double lastAffordable;
     double longestEarlyWait;
     double nextSample;
-    double takings,
-        takingsThisMinute,
+    double takingsThisMinute,
         shownThisMinute,
         secondsThisMinute;
     double steadyTakings,
@@ -135,7 +133,6 @@ public sealed class PaceMeter
     {
         firstPayment ??= Clock.RealTime;
         served++;
-        takings += coins;
         takingsThisMinute += coins;
     }
 

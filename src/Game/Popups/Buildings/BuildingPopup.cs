@@ -1,6 +1,5 @@
 using Data.World;
 using Game.Buildings;
-using Game.UI;
 using Korvane.Sound;
 using Korvane.Windows;
 

@@ -97,9 +97,7 @@ public sealed class PrestigeIndicator : Component
         fillAnimation?.Kill();
         var target = Math.Min(points, nextLevelPrestige);
         var duration = fillTime * Math.Abs(target - currentPrestige) / (nextLevelPrestige - currentLevelPrestige);
-        fillAnimation = Tween
-            .Value((float)currentPrestige, target, duration, value => CurrentPrestige = value)
-            .OwnedBy(this);
+        fillAnimation = Tween.Value(currentPrestige, target, duration, value => CurrentPrestige = value).OwnedBy(this);
         if (points >= nextLevelPrestige)
             fillAnimation.OnComplete(ShowLevelReady);
     }
