@@ -39,6 +39,23 @@ public sealed class KitTests
             Assert.Empty(template.Calls);
         });
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_tall_dialog_keeps_between_the_counters_and_the_menu(int width, int height) =>
+        Sandbox.Run(box =>
+        {
+            box.Runtime.ScreenSize = (width, height);
+            var rows = Column(Enumerable.Range(0, 40).Select(row => BodyText($"Row {row}"))).Spaced(6);
+            var window = DialogFrame(TitleText("Shop"), close: null, ScrollList(rows)).Root.As(new Window()).Clone();
+            box.Runtime.StepFor(1);
+
+            var card = window.Transform.FindChild("Panel")!.AsRect().ScreenRect;
+            var scale = Math.Min(width / Theme.ReferenceSize.X, height / Theme.ReferenceSize.Y);
+            Assert.InRange(card.Min.Y, 78 * scale, card.Max.Y);
+            Assert.InRange(card.Max.Y, card.Min.Y, height - 60 * scale);
+        });
+
     [Fact]
     public void A_button_sinks_while_held_and_greys_when_disabled() =>
         Sandbox.Run(box =>
