@@ -13,13 +13,8 @@ public class Car : Component, IActiveObject
     const float ArcLengthPerRadius = 1.5f;
     const float SecondsPerDegree = 0.003f;
 
-    // From standing to full speed, and from full speed to standing behind a car that holds it back.
-    const float StartSeconds = 0.6f;
-    const float FollowingBrakeSeconds = 0.3f;
-
-    // How long before the gap it keeps a car at full speed begins to slow for someone in its way. It slows as the
-    // room closes, gently at first and then firmly, and comes to a soft stop at the gap.
-    const float SlowingSeconds = 0.6f;
+    // From full speed to standing, and back again: a short, soft stop rather than a jolt.
+    const float BrakeSeconds = 0.3f;
 
     /// <summary>World units per second.</summary>
     [Authored]
@@ -66,11 +61,6 @@ public class Car : Component, IActiveObject
     public Vector2 HalfSize => halfSize;
 
     public float Gap => gap;
-
-    /// <summary>How far past its nose it watches for someone walking into its way.</summary>
-    public float LookAhead => gap + SlowingRoom;
-
-    float SlowingRoom => speed * SlowingSeconds;
 
     protected CarsController CarsController { get; private set; } = null!;
 
@@ -140,18 +130,8 @@ public class Car : Component, IActiveObject
 
         if (travel.LengthSquared() > Tolerance.Epsilon * Tolerance.Epsilon)
             Heading = travel.Normalised();
-        var traffic = Traffic.Current;
-        var (wanted, seconds) = traffic.IsHeldBack(this) ? (0, FollowingBrakeSeconds) : (1, StartSeconds);
-        pace = Scalar.MoveTowards(pace, wanted, Clock.DeltaTime / seconds);
-        leg.Pace = pace = MathF.Min(pace, PaceFor(traffic.RoomToWalkers(this)));
-    }
-
-    // Its speed squared grows with the room, as under steady braking, but flattens out towards the far end of the
-    // stretch it watches: the brakes come on softly there, and it still comes to a stop at the gap, not a crawl.
-    float PaceFor(float room)
-    {
-        var share = Math.Clamp((room - gap) / SlowingRoom, 0, 1);
-        return MathF.Sqrt(share + share * share - share * share * share);
+        pace = Scalar.MoveTowards(pace, Traffic.Current.IsBlocked(this) ? 0 : 1, Clock.DeltaTime / BrakeSeconds);
+        leg.Pace = pace;
     }
 
     /// <summary>The middle of a lane change between two points, for a vehicle that faces as <paramref name="heading"/> does.</summary>

@@ -1,14 +1,10 @@
 namespace Game.Cars;
 
-/// <summary>Everyone moving about the running world, so that a car can tell how clear its way ahead is.</summary>
+/// <summary>Everyone moving about the running world, so that a car can tell whether its way ahead is clear.</summary>
 public sealed class Traffic
 {
     // Roughly a person's shoulders, so that a car waits until the whole body has stepped out of its way.
     const float PersonRadius = 0.35f;
-
-    // Where someone walking will be in about half a second: a car that sees them coming slows before they step into
-    // its way, rather than braking hard once they are in it.
-    const float StepAhead = 0.6f;
 
     // A car follows only one that goes its way; one that crosses or comes the other way passes it by.
     const float SameWayCosine = 0.7f;
@@ -26,29 +22,19 @@ public sealed class Traffic
 
     public void Leave(Car car) => cars.Remove(car);
 
-    /// <summary>The room between the car's nose and the nearest one walking in the stretch it watches; infinite when none.</summary>
-    public float RoomToWalkers(Car car)
+    /// <summary>Whether someone walking, or a car on the same way, is in the stretch just ahead of the car.</summary>
+    public bool IsBlocked(Car car)
     {
-        var room = float.PositiveInfinity;
         foreach (var person in people)
-            if (person.IsWalking)
-            {
-                var (at, facing) = (person.Transform.Position, person.Transform.Forward with { Y = 0 });
-                room = MathF.Min(room, Room(car, at, PersonRadius, PersonRadius));
-                room = MathF.Min(room, Room(car, at + facing * StepAhead, PersonRadius, PersonRadius));
-            }
-        return room;
-    }
+            if (person.IsWalking && IsAhead(car, person.Transform.Position, PersonRadius, PersonRadius))
+                return true;
 
-    /// <summary>Whether a car on the same way is within the gap ahead of the car.</summary>
-    public bool IsHeldBack(Car car)
-    {
         foreach (var other in cars)
             if (
                 other != car
                 && other.IsDriving
                 && Vector3.Dot(other.Heading, car.Heading) > SameWayCosine
-                && Room(car, other.Transform.Position, other.HalfSize.Y, 0) < car.Gap
+                && IsAhead(car, other.Transform.Position, other.HalfSize.Y, 0)
                 && IsBehind(car, other)
             )
                 return true;
@@ -60,14 +46,13 @@ public sealed class Traffic
     static bool IsBehind(Car car, Car other) =>
         Vector3.Dot((car.Transform.Position - other.Transform.Position) with { Y = 0 }, other.Heading) < 0;
 
-    /// <summary>From the car's nose to the near side of something within its width and ahead of its middle.</summary>
-    static float Room(Car car, Vector3 point, float depth, float breadth)
+    /// <summary>Within the car's width, between its middle and the gap it keeps beyond its nose.</summary>
+    static bool IsAhead(Car car, Vector3 point, float depth, float breadth)
     {
         var offset = (point - car.Transform.Position) with { Y = 0 };
         var ahead = car.Heading;
         var along = Vector3.Dot(offset, ahead);
         var across = MathF.Abs(ahead.X * offset.Z - ahead.Z * offset.X);
-        var room = along - car.HalfSize.Y - depth;
-        return along > 0 && room < car.LookAhead && across < car.HalfSize.X + breadth ? room : float.PositiveInfinity;
+        return along > 0 && along < car.HalfSize.Y + car.Gap + depth && across < car.HalfSize.X + breadth;
     }
 }
