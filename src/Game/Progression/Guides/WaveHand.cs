@@ -84,9 +84,10 @@ public sealed class WaveHand : Marker
     {
         if (target is UiRect rect && edge is { } side)
         {
-            // Measured rather than worked out, so that the finger rests there however the picture leans in the hand.
-            var tipOffset = Fingertip - Transform.Position.XY();
-            Transform.Position = new Vector3(PointFrom(rect.ScreenRect, side) - tipOffset, 0);
+            // Measured rather than worked out, so that the finger rests there however the picture leans in the hand;
+            // on whole pixels, so that the rounding of the measure cannot set the hand trembling from frame to frame.
+            var place = PointFrom(rect.ScreenRect, side) - (Fingertip - Transform.Position.XY());
+            Transform.Position = new Vector3(MathF.Round(place.X), MathF.Round(place.Y), 0);
         }
         else if (target is UiRect)
         {
