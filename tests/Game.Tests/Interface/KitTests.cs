@@ -2,6 +2,7 @@ using Content.Cities;
 using Content.Interface;
 using Content.Interface.Tutorials;
 using Game.Tests.Foundation;
+using Game.Tutorial;
 using Korvane.Clients;
 using static Content.Interface.Buttons;
 using static Content.Interface.Frames;
@@ -36,6 +37,23 @@ public sealed class KitTests
 
             Assert.Equal(["buy", "close", "close"], window.Calls);
             Assert.Empty(template.Calls);
+        });
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void A_tall_dialog_keeps_between_the_counters_and_the_menu(int width, int height) =>
+        Sandbox.Run(box =>
+        {
+            box.Runtime.ScreenSize = (width, height);
+            var rows = Column(Enumerable.Range(0, 40).Select(row => BodyText($"Row {row}"))).Spaced(6);
+            var window = DialogFrame(TitleText("Shop"), close: null, ScrollList(rows)).Root.As(new Window()).Clone();
+            box.Runtime.StepFor(1);
+
+            var card = window.Transform.FindChild("Panel")!.AsRect().ScreenRect;
+            var scale = Math.Min(width / Theme.ReferenceSize.X, height / Theme.ReferenceSize.Y);
+            Assert.InRange(card.Min.Y, 78 * scale, card.Max.Y);
+            Assert.InRange(card.Max.Y, card.Min.Y, height - 60 * scale);
         });
 
     [Fact]
@@ -120,28 +138,72 @@ public sealed class KitTests
     ) =>
         Sandbox.Run(box =>
         {
-            box.Runtime.ScreenSize = (540, 960);
-            var label = ButtonText(text);
-            var button = PushButton(Tone.Mint, label).Sized(width, height).Pinned(Alignment.Centre);
-            Stage.Add(ScreenCanvas(0, button).SceneObject);
-            var hand = Guide.Hand(1).Clone(ScreenCanvas(1).Clone().Transform);
-            box.Runtime.Step();
-            hand.Show(button.Transform, new(x, y, 0), angle);
-            box.Runtime.StepFor(1);
-
-            var (outline, words) = (button.UiRect.ScreenRect, label.UiRect.ScreenRect);
-            var fingertip = hand.Transform.FindChild("Wrist/Ripple")!.AsRect().ScreenRect.Centre;
-            Assert.True(outline.Grown(8).Contains(fingertip), $"The finger at {fingertip} misses {outline}.");
-            Assert.False(words.Contains(fingertip), $"The finger at {fingertip} is on the label {words}.");
-            // Along the middle of the words: the picture's own corners are clear, so its square may graze their ends.
-            var picture = hand.Transform.FindChild("Wrist/Picture")!.AsRect();
-            foreach (var share in new[] { 0.25f, 0.5f, 0.75f })
-            {
-                var word = new Vector2(words.X + share * words.Width, words.Centre.Y);
-                var under = picture.PointToLocal(new(word, 0));
-                Assert.False(picture.Rect.Contains(new(under.X, under.Y)), $"The hand covers the label at {word}.");
-            }
+            var (hand, outline, words) = PointAtButton(box, width, height, text, (h, b) =>
+                h.Show(b.Transform, new(x, y, 0), angle)
+            );
+            Assert.True(outline.Grown(8).Contains(hand.Fingertip), $"The finger at {hand.Fingertip} misses {outline}.");
+            AssertLeftInView(hand, words);
         });
+
+    [Theory]
+    [InlineData(100, 52, "UPGRADE", Alignment.Left)]
+    [InlineData(100, 44, "HIRE", Alignment.Left)]
+    [InlineData(220, 52, "Level up!", Alignment.Right)]
+    [InlineData(90, 36, "Interior", Alignment.Top)]
+    [InlineData(64, 32, "600", Alignment.Top)]
+    [InlineData(64, 110, "", Alignment.Left)]
+    public void A_hand_from_an_edge_rests_its_finger_inside_and_its_back_outside_the_widget(
+        float width,
+        float height,
+        string text,
+        Alignment side
+    ) =>
+        Sandbox.Run(box =>
+        {
+            var (hand, outline, words) = PointAtButton(box, width, height, text, (h, b) => h.ShowFrom(b.UiRect, side));
+            var ripple = hand.Transform.FindChild("Wrist/Ripple")!.AsRect().ScreenRect.Centre;
+            Assert.True(
+                Vector2.Distance(ripple, hand.Fingertip) < 1,
+                $"The finger at {hand.Fingertip}, its ripple {ripple}."
+            );
+            Assert.True(outline.Contains(hand.Fingertip), $"The finger at {hand.Fingertip} misses {outline}.");
+            var back = hand.Transform.FindChild("Wrist/Picture")!.AsRect().ScreenRect.Centre;
+            Assert.False(outline.Contains(back), $"The hand's back at {back} lies on {outline}.");
+            if (text is not "")
+                AssertLeftInView(hand, words);
+        });
+
+    static (WaveHand Hand, Rect Outline, Rect Words) PointAtButton(
+        Sandbox box,
+        float width,
+        float height,
+        string text,
+        Action<WaveHand, Button> point
+    )
+    {
+        box.Runtime.ScreenSize = (540, 960);
+        var label = ButtonText(text);
+        var button = PushButton(Tone.Mint, label).Sized(width, height).Pinned(Alignment.Centre);
+        Stage.Add(ScreenCanvas(0, button).SceneObject);
+        var hand = Guide.Hand(1).Clone(ScreenCanvas(1).Clone().Transform);
+        box.Runtime.Step();
+        point(hand, button);
+        box.Runtime.StepFor(1);
+        return (hand, button.UiRect.ScreenRect, label.UiRect.ScreenRect);
+    }
+
+    static void AssertLeftInView(WaveHand hand, Rect words)
+    {
+        Assert.False(words.Contains(hand.Fingertip), $"The finger at {hand.Fingertip} is on the label {words}.");
+        // Along the middle of the words: the picture's own corners are clear, so its square may graze their ends.
+        var picture = hand.Transform.FindChild("Wrist/Picture")!.AsRect();
+        foreach (var share in new[] { 0.25f, 0.5f, 0.75f })
+        {
+            var word = new Vector2(words.X + share * words.Width, words.Centre.Y);
+            var under = picture.PointToLocal(new(word, 0));
+            Assert.False(picture.Rect.Contains(new(under.X, under.Y)), $"The hand covers the label at {word}.");
+        }
+    }
 
     [Theory]
     [InlineData(true)]

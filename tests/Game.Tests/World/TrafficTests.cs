@@ -118,13 +118,22 @@ public sealed class TrafficTests
         });
 
     [Fact]
-    public void The_bus_lets_its_passengers_out_on_its_right_and_drives_on() =>
+    public void The_bus_lets_its_passengers_out_on_its_right_one_by_one_along_its_side_and_drives_on() =>
         Play(salon =>
         {
             var street = Stage.Find<WorldObjectInfo>()!;
-            var bus = Stage.Create("Bus").Add(new Bus { swerveAngle = 0, passangersRightOffset = new(2, 2) });
-            List<(Vector3 Position, Vector3 Angle)> passengers = [];
-            bus.Init(Traffic, passengers: 5, (position, angle) => passengers.Add((position, angle)), road: null);
+            var bus = Stage
+                .Create("Bus")
+                .Add(
+                    new Bus
+                    {
+                        swerveAngle = 0,
+                        passangersRightOffset = new(2, 2),
+                        passangersForwardOffset = new(-1, 1.5f),
+                    }
+                );
+            List<(Vector3 Position, Vector3 Angle, double Time)> passengers = [];
+            bus.Init(Traffic, 5, (position, angle) => passengers.Add((position, angle, Clock.Time)), road: null);
 
             salon.WaitUntil(() =>
             {
@@ -133,8 +142,16 @@ public sealed class TrafficTests
             });
 
             Assert.Equal(5, passengers.Count);
-            Assert.All(passengers, passenger =>
-                Near(street.BusStop.Position + new Vector3(0, 0, 2), passenger.Position)
+            var stop = street.BusStop.Position;
+            // Half a unit apart along the bus, which faces -x, from its back to its front, and a third of a second
+            // or more apart.
+            Assert.Equal(
+                [0.75f, 0.25f, -0.25f, -0.75f, -1.25f],
+                passengers.Select(passenger => (float)Math.Round(passenger.Position.X - stop.X, 2))
+            );
+            Assert.All(passengers, passenger => Assert.Equal(stop.Z + 2, passenger.Position.Z, tolerance: 0.01));
+            Assert.All(passengers.Zip(passengers.Skip(1)), pair =>
+                Assert.InRange(pair.Second.Time - pair.First.Time, 0.3, 0.51)
             );
             Assert.Equal(0, Scalar.DeltaAngle(0, passengers[0].Angle.Y), tolerance: 0.1);
             Near(street.Roards[0].Exit.Position, bus.Transform.Position);

@@ -42,14 +42,14 @@ public static class HudMoves
         /// <summary>Waits until a hand has come to rest, and tells where its fingertip is.</summary>
         public Vector2 AwaitHand()
         {
-            Vector3? before = null;
+            Vector2? before = null;
             player.Game.WaitUntil(IsAtRest, PatienceSeconds, "a hand to point at something");
-            return before!.Value.XY();
+            return before!.Value;
 
             bool IsAtRest()
             {
                 var last = before;
-                before = Hand is { Transform: { LocalScale.X: 1 } hand } ? hand.Position : null;
+                before = Hand is { Transform.LocalScale.X: 1 } hand ? hand.Fingertip : null;
                 return before is not null && before == last;
             }
         }

@@ -9,7 +9,9 @@ public static class Frames
     public const float DialogWidth = 316;
     public const float SheetWidth = 360;
 
-    const float TallestDialog = 580;
+    // A dialog keeps between the counters at the top and the menu at the bottom, which stay in sight, dimmed.
+    const float TallestDialog = Theme.ReferenceHeight - Hud.HudPieces.BelowCounters - Hud.HudPieces.AboveMenu;
+    const float DialogLift = (Hud.HudPieces.AboveMenu - Hud.HudPieces.BelowCounters) / 2;
     const float TallestSheet = 352;
 
     // A sheet on the bottom edge goes on below the screen, so that its corners never show, even when it overshoots.
@@ -27,7 +29,7 @@ public static class Frames
     {
         var frame = Window(CanvasOrder.Dialog, Theme.Dimmed, DialogWidth, title, close, body, tone ?? Tone.Rose);
         frame.Body.Padded(new Insets(16, title is null ? 20 : 22, 16, 16));
-        frame.Panel.AtMost(height: TallestDialog).Pinned(Alignment.Centre);
+        frame.Panel.AtMost(height: TallestDialog).Pinned(Alignment.Centre, y: DialogLift);
         return frame;
     }
 

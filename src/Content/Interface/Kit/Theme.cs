@@ -25,7 +25,9 @@ public static class Theme
     public const float LargeIcon = 56;
     public const float HeroIcon = 96;
 
-    public static readonly Vector2 ReferenceSize = new(360, 640);
+    public const float ReferenceHeight = 640;
+
+    public static readonly Vector2 ReferenceSize = new(360, ReferenceHeight);
 
     public static readonly Colour Ink = Palette.Plum;
     public static readonly Colour SoftInk = Colour.Hex(0x86657F);

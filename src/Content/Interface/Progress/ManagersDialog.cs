@@ -16,7 +16,7 @@ static class ManagersDialog
                 var rows = Column(General(popup), Departmental(popup)).Spaced(6);
                 popup.generalManagerPurchase = Offers.Get(Offers.GeneralManager);
                 popup.rowsContainer = rows.UiRect;
-                return ScrollList(rows).AtMost(height: 456);
+                return ScrollList(rows).AtMost(height: 400);
             }
         );
 

@@ -35,7 +35,7 @@ static class ShopDialog
                                 )
                                 .Spaced(Theme.WideGap)
                         )
-                        .AtMost(height: 440)
+                        .AtMost(height: 380)
                 )
         );
 

@@ -7,6 +7,9 @@ namespace Content.Interface.Tutorials;
 static class Guide
 {
     const float HandSize = 60;
+
+    // Small enough that, spreading from a finger at the edge of a button, it fades before it reaches the price.
+    const float RippleSize = 44;
     const float Width = 344;
 
     // How far the fingertip stops short of the point it shows, along the finger: the hand comes to rest on the
@@ -27,7 +30,8 @@ static class Guide
             .Loop(Ripple.Seconds)
             .Move("Picture", y: [(0, 0), (0.12f, 0), (0.6f, -13), (1, 0, Ease.InQuad)])
             .Scale("Picture", [(0, 0.9f), (0.12f, 0.9f), (0.6f, 1.04f), (1, 0.9f, Ease.InQuad)]);
-        var wrist = Area(Ripple.Build(72).Pinned(Alignment.Centre, y: -Reach), picture)
+        var ripple = Ripple.Build(RippleSize).Pinned(Alignment.Centre, y: -Reach);
+        var wrist = Area(ripple, picture)
             .Sized(1)
             .Pinned(Alignment.Centre)
             .Named("Wrist")
@@ -39,7 +43,7 @@ static class Guide
             .Untouchable()
             .Having(new Canvas { SortingOrder = order })
             .Hidden()
-            .As(new WaveHand());
+            .As(new WaveHand { fingertip = ripple.Transform });
     }
 
     /// <summary>Stands at the bottom of the screen, while the salon is in full view.</summary>

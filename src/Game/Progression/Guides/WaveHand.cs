@@ -1,31 +1,47 @@
 namespace Game.Tutorial;
 
 /// <summary>The tutorials' pointing hand: an interface element that follows a widget or an object of the world.</summary>
-/// <remarks>It is turned about its pivot, so the pivot belongs at the fingertip. Its template starts inactive.</remarks>
+/// <remarks>It is turned about its pivot, which may lie beyond the fingertip. Its template starts inactive.</remarks>
 public sealed class WaveHand : Marker
 {
     /// <summary>The turn, in degrees, that most steps ask for.</summary>
     public const float UsualAngle = 90;
 
-    // How far in from the edge that it comes from the fingertip rests, as a share of the way to the widget's middle:
-    // on the widget, so that a tap there still reaches it, but clear of the label or price in its middle.
-    const float EdgeInset = 0.3f;
+    // How far inside the edge that it comes from the fingertip rests, in canvas units: on the widget, so that a tap
+    // where the finger shows lands, but clear of the label or price in its middle. A thin widget gets a quarter of
+    // the way to its middle instead.
+    const float TipInset = 10;
+    const float ThinShare = 1 / 4f;
 
     // A hand at the usual angle points up and to the left; turning it by this much makes it point straight up.
     const float UpwardAngle = UsualAngle - 45;
 
+    /// <summary>The point that the finger shows, where a tap lands; the hand's own place when it has none.</summary>
+    [Authored]
+    internal Transform? fingertip;
+
     Alignment? edge;
+
+    /// <summary>Where the finger rests on the screen.</summary>
+    public Vector2 Fingertip => (fingertip ?? Transform).Position.XY();
 
     public void Show(Transform? target, Vector3 offset = default, float angle = UsualAngle) =>
         Show(target, offset, angle, side: null);
 
-    /// <summary>Points at a widget from outside one of its edges, so that the hand covers nothing written on it.</summary>
+    /// <summary>Points at a widget from one of its edges, the hand outside it, so that it covers nothing written on it.</summary>
     public void ShowFrom(UiRect target, Alignment side)
     {
         var towardsMiddle = -(side.ToFraction() - new Vector2(0.5f));
         var turn = MathF.Atan2(towardsMiddle.Y, towardsMiddle.X) * 180 / MathF.PI - 90;
         Show(target, Vector3.Zero, UpwardAngle + turn, side);
     }
+
+    /// <summary>
+    /// The left of a widget in a row of its like, where the hand's back rises above the finger, clear of the prices
+    /// along the foot of the row; the right for the first of the row, where the hand would leave the screen.
+    /// </summary>
+    public static Alignment SideWithRoom(UiRect target) =>
+        target.ScreenRect.X >= target.ScreenRect.Width ? Alignment.Left : Alignment.Right;
 
     /// <summary>Shows or hides the hand as the target comes and goes. Meant to be called every frame.</summary>
     public void Track(
@@ -68,9 +84,10 @@ public sealed class WaveHand : Marker
     {
         if (target is UiRect rect && edge is { } side)
         {
-            var screen = rect.ScreenRect;
-            var point = Vector2.Lerp(new(0.5f), side.ToFraction(), 1 - EdgeInset);
-            Transform.Position = new Vector3(screen.Min + screen.Size * point, 0);
+            // Measured rather than worked out, so that the finger rests there however the picture leans in the hand;
+            // on whole pixels, so that the rounding of the measure cannot set the hand trembling from frame to frame.
+            var place = PointFrom(rect.ScreenRect, side) - (Fingertip - Transform.Position.XY());
+            Transform.Position = new Vector3(MathF.Round(place.X), MathF.Round(place.Y), 0);
         }
         else if (target is UiRect)
         {
@@ -82,4 +99,15 @@ public sealed class WaveHand : Marker
             Transform.Position = camera.WorldToScreenPoint(PointBeside(target, camera)) with { Z = 0 };
         }
     }
+
+    // Just inside the middle of the side that the hand comes from.
+    Vector2 PointFrom(Rect screen, Alignment side)
+    {
+        var fraction = side.ToFraction();
+        var inward = (new Vector2(0.5f) - fraction).Normalised();
+        var depth = MathF.Abs(Vector2.Dot(screen.Size / 2, inward));
+        return screen.Min + screen.Size * fraction + inward * MathF.Min(TipInset * Scale, depth * ThinShare);
+    }
+
+    float Scale => FindInParents<Canvas>()?.ScaleFactor ?? 1;
 }

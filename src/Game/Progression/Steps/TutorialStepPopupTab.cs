@@ -13,8 +13,9 @@ public sealed class TutorialStepPopupTab(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
-    // From below, so that the tab's name stays readable; the page under it is the one being left.
-    const Alignment HandSide = Alignment.Bottom;
+    // From above, where the finger rests on the top of the tab clear of its name, and the hand lies over the
+    // popup's header or the row of tabs above, rather than over the prices on the page below.
+    const Alignment HandSide = Alignment.Top;
 
     readonly WindowTabsController? tabsController = popup.FindInChildren<WindowTabsController>(includeInactive: true);
     WindowTab? handTarget;

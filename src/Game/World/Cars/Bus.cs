@@ -10,7 +10,9 @@ public sealed class Bus : Car
 
     const float RightTurn = 90;
 
-    static readonly Vector2 PassengerInterval = new(0.01f, 0.1f);
+    // One after another, each in a step of their own along the bus, so that the group walks off in a loose file
+    // rather than as one heap.
+    static readonly Vector2 PassengerInterval = new(0.3f, 0.5f);
     static readonly Vector2 DepartureDelay = new(1, 2);
 
     /// <summary>The least and the greatest distance to the bus's right at which a passenger appears.</summary>
@@ -53,10 +55,9 @@ public sealed class Bus : Car
         for (var i = 0; i < Passengers; i++)
         {
             yield return Wait.Seconds(PassengerInterval.Draw());
+            var along = float.Lerp(passangersForwardOffset.X, passangersForwardOffset.Y, (i + 0.5f) / Passengers);
             var position =
-                Transform.Position
-                + Transform.Right * passangersRightOffset.Draw()
-                + Transform.Forward * passangersForwardOffset.Draw();
+                Transform.Position + Transform.Right * passangersRightOffset.Draw() + Transform.Forward * along;
             spawnCustomer?.Invoke(position, WayPoint.At(Transform).Turned(RightTurn).Angles);
         }
         yield return Wait.Seconds(DepartureDelay.Draw());

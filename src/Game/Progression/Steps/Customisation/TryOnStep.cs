@@ -7,8 +7,8 @@ namespace Game.Tutorial.TutorialData;
 public abstract class TryOnStep(TryOnScript script, WorldController worldController, bool ableToReplay)
     : HandStep(script.Hand, worldController, ableToReplay)
 {
-    // From above, over the look's picture, so that its price and the looks beside it stay in sight.
-    const Alignment HandSide = Alignment.Top;
+    // A buy button is shown from above, over its look's picture, so that its price stays in sight.
+    const Alignment ButtonSide = Alignment.Top;
 
     float hideTimer;
 
@@ -41,7 +41,7 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
         hideTimer = script.HideTime;
         script.Character.Show(script.FirstMessage);
         script.CharacterSmall.Hide();
-        Retarget(Item, HandSide);
+        Retarget(Item, SideOf(Item));
         Buying.AddListener(OnBuying);
     }
 
@@ -60,7 +60,7 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
             Switched = true;
             Remark(script.TryMessages.GetRandom() ?? "");
         }
-        Retarget(IsEnding ? null : Item, HandSide);
+        Retarget(IsEnding ? null : Item, SideOf(Item));
     }
 
     public override void Stop()
@@ -79,6 +79,11 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
         Remark(script.BuyMessage);
         Retarget(null);
     }
+
+    // A look is shown from one side, across the picture of the look beside it: from above the hand would hide the
+    // captions over the carousel, and from below the prices.
+    Alignment SideOf(Component? item) =>
+        item != OtherRow || item?.Transform is not UiRect row ? ButtonSide : WaveHand.SideWithRoom(row);
 
     void Remark(string message)
     {

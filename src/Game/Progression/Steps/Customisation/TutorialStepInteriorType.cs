@@ -5,7 +5,9 @@ namespace Game.Tutorial.TutorialData;
 /// <summary>Points at the second kind of interior until the player has left the first.</summary>
 public sealed class TutorialStepInteriorType : HandStep
 {
-    static readonly Vector3 HandOffset = new(10, -5, 0);
+    // From above, like the popup's own tabs: below lie the looks and their prices, and each kind's name is along
+    // the foot of its button. The hand's back leans over the picture on the tab above, between the tabs' names.
+    const Alignment HandSide = Alignment.Top;
 
     readonly CharacterMessage characterMessage;
     readonly CharacterMessage characterMessageSmall;
@@ -43,8 +45,8 @@ public sealed class TutorialStepInteriorType : HandStep
     {
         base.Start();
         ShowMessage();
-        if (interiorTypes.Buttons is [_, var second, ..])
-            Hand.Show(second.Transform, HandOffset);
+        if (interiorTypes.Buttons is [_, var second, ..] && second.Transform is UiRect button)
+            Hand.ShowFrom(button, HandSide);
     }
 
     public override void Update(float deltaTime)
