@@ -3,7 +3,24 @@ namespace Engine.Modelling;
 /// <summary>Bakes the placed and painted parts of a model into one mesh.</summary>
 static class MeshMerger
 {
-    public static Mesh Merge(ModelPart[] parts)
+    /// <summary>The mesh knows its box and size at once, and bakes its corners when they are first wanted.</summary>
+    public static Mesh Merge(ModelPart[] parts) =>
+        new(BoundsOf(parts), parts.Sum(part => part.Surface.Indices.Count) / 3, () => Bake(parts));
+
+    /// <summary>The box around the corners as <see cref="WriteVertices"/> places them.</summary>
+    static Bounds BoundsOf(ModelPart[] parts)
+    {
+        var (min, max, any) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity, false);
+        foreach (var part in parts)
+        foreach (var point in part.Surface.Points)
+        {
+            var position = Vector3.Transform(point.Position, part.Placement);
+            (min, max, any) = (Vector3.Min(min, position), Vector3.Max(max, position), true);
+        }
+        return any ? new(min, max) : default;
+    }
+
+    static Mesh.Triangles Bake(ModelPart[] parts)
     {
         var vertices = new Vertex[parts.Sum(part => part.Surface.Points.Count)];
         var indices = new int[parts.Sum(part => part.Surface.Indices.Count)];
@@ -15,7 +32,7 @@ static class MeshMerger
             firstVertex += part.Surface.Points.Count;
             firstIndex += part.Surface.Indices.Count;
         }
-        return new Mesh(vertices, indices);
+        return new(vertices, indices);
     }
 
     static void WriteVertices(in ModelPart part, Span<Vertex> vertices)
