@@ -61,7 +61,7 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
-    // Read once into a local, the corners and the indices always come from the same making.
+    // The corners and the indices are held together, so that the ones read always belong to one another.
     Triangles Made
     {
         get
