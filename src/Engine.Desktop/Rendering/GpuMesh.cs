@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Desktop.Rendering;
 
 /// <summary>A mesh on the graphics device, of which only the sections in view are drawn.</summary>
@@ -6,17 +8,29 @@ sealed class GpuMesh : IDisposable
     readonly VertexArray array;
     readonly MeshSection[] sections;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <summary>Sends the mesh to the device, after which the mesh may let go of its own corners.</summary>
+    public unsafe GpuMesh(GL gl, Mesh mesh)
     {
         (var indices, sections) = MeshSection.Divide(mesh);
-        var vertices = new LitVertex[mesh.Vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        var corners = mesh.Vertices;
+        // Laid out for the device only to be sent there, so held outside the managed heap for just that long.
+        var memory = (LitVertex*)NativeMemory.Alloc((nuint)corners.Length, (nuint)sizeof(LitVertex));
+        try
         {
-            ref readonly var vertex = ref mesh.Vertices[i];
-            vertices[i] = new(vertex.Position, new(vertex.Normal, vertex.Glow), vertex.Colour.Pack());
+            var vertices = new Span<LitVertex>(memory, corners.Length);
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                ref readonly var vertex = ref corners[i];
+                vertices[i] = new(vertex.Position, new(vertex.Normal, vertex.Glow), vertex.Colour.Pack());
+            }
+            array = new VertexArray(gl);
+            array.Fill<LitVertex>(vertices, indices, BufferUsageARB.StaticDraw);
         }
-        array = new VertexArray(gl);
-        array.Fill<LitVertex>(vertices, indices, BufferUsageARB.StaticDraw);
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+        mesh.LetGoOfCorners();
     }
 
     public void Draw(in Matrix4x4 modelToClip, DrawStatistics statistics)

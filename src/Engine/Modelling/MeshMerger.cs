@@ -3,20 +3,35 @@ namespace Engine.Modelling;
 /// <summary>Bakes the placed and painted parts of a model into one mesh.</summary>
 static class MeshMerger
 {
-    public static Mesh Merge(ModelPart[] parts)
-    {
-        var (vertices, indices) = Bake(parts);
-        return new Mesh(vertices, indices);
-    }
+    /// <summary>The mesh knows its box and size at once, and bakes its corners when they are first wanted.</summary>
+    public static Mesh Merge(ModelPart[] parts) => new(BoundsOf(parts), TrianglesIn(parts), () => Bake(parts));
 
     /// <summary>
     /// Bakes the parts into one mesh that keeps each distinct corner once, in its first place, and drops the corners
     /// that no triangle uses. Curved shapes repeat theirs along seams and at poles, and a mesh that is sent to the
     /// device anew every frame, as a person is, pays for every one.
     /// </summary>
-    public static Mesh MergeSharingCorners(ModelPart[] parts)
+    public static Mesh MergeSharingCorners(ModelPart[] parts) =>
+        new(BoundsOf(parts), TrianglesIn(parts), () => ShareCorners(Bake(parts)));
+
+    static int TrianglesIn(ModelPart[] parts) => parts.Sum(part => part.Surface.Indices.Count) / 3;
+
+    /// <summary>The box around the corners as <see cref="WriteVertices"/> places them.</summary>
+    static Bounds BoundsOf(ModelPart[] parts)
     {
-        var (vertices, indices) = Bake(parts);
+        var (min, max, any) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity, false);
+        foreach (var part in parts)
+        foreach (var point in part.Surface.Points)
+        {
+            var position = Vector3.Transform(point.Position, part.Placement);
+            (min, max, any) = (Vector3.Min(min, position), Vector3.Max(max, position), true);
+        }
+        return any ? new(min, max) : default;
+    }
+
+    static Mesh.Triangles ShareCorners(Mesh.Triangles baked)
+    {
+        var (vertices, indices) = (baked.Vertices, baked.Indices);
         var used = new bool[vertices.Length];
         foreach (var index in indices)
             used[index] = true;
@@ -34,10 +49,10 @@ static class MeshMerger
         }
         for (var i = 0; i < indices.Length; i++)
             indices[i] = moved[indices[i]];
-        return new Mesh([.. kept], indices);
+        return new([.. kept], indices);
     }
 
-    static (Vertex[] Vertices, int[] Indices) Bake(ModelPart[] parts)
+    static Mesh.Triangles Bake(ModelPart[] parts)
     {
         var vertices = new Vertex[parts.Sum(part => part.Surface.Points.Count)];
         var indices = new int[parts.Sum(part => part.Surface.Indices.Count)];
@@ -49,7 +64,7 @@ static class MeshMerger
             firstVertex += part.Surface.Points.Count;
             firstIndex += part.Surface.Indices.Count;
         }
-        return (vertices, indices);
+        return new(vertices, indices);
     }
 
     static void WriteVertices(in ModelPart part, Span<Vertex> vertices)

@@ -69,6 +69,29 @@ public sealed class ModelTests : EngineTest
 
     static Vertex[] Corners(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index])];
 
+    [Fact]
+    public void A_mesh_knows_its_box_before_it_is_made_and_makes_the_same_corners_after_letting_them_go()
+    {
+        var mesh = Model.Of(Post.At(x: 3), Post.Tilted(90).Mirrored()).Gradient(Colour.Black, Colour.White).ToMesh();
+        var (box, triangles) = (mesh.Bounds, mesh.TriangleCount);
+        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        Assert.Equal(new Mesh(vertices, indices).Bounds, box);
+        Assert.Equal(indices.Length / 3, triangles);
+
+        mesh.LetGoOfCorners();
+        var madeAgain = mesh.Vertices;
+        Assert.Equal(vertices, madeAgain.ToArray());
+        Assert.Equal(indices, mesh.Indices.ToArray());
+
+        // Wanted again, the corners stay, and so does a mesh's that cannot make them again.
+        mesh.LetGoOfCorners();
+        Assert.True(madeAgain == mesh.Vertices);
+        var quad = Mesh.Quad(1, 1);
+        var corners = quad.Vertices;
+        quad.LetGoOfCorners();
+        Assert.True(corners == quad.Vertices);
+    }
+
     static void AssertBounds(Vector3 min, Vector3 max, Model model)
     {
         var bounds = model.ToMesh().Bounds;

@@ -10,7 +10,9 @@ namespace Engine.Interface;
 /// </summary>
 public static class UiAtlas
 {
-    const int FirstSide = 1024;
+    // Most screens need no more than this; a larger one is grown into.
+    const int FirstSide = 512;
+    const int WidestSprite = 1024;
     const int LargestSide = 4096;
     const int LargestSpriteArea = 400 * 400;
     const int Gutter = 1;
@@ -41,7 +43,7 @@ public static class UiAtlas
         if (
             sprite is not SvgSprite vector
             || pixels.X * pixels.Y > LargestSpriteArea
-            || Math.Max(pixels.X, pixels.Y) > FirstSide
+            || Math.Max(pixels.X, pixels.Y) > WidestSprite
         )
             return new(sprite.TextureFor(pixels), new Rect(0, 0, 1, 1), pixels);
 
