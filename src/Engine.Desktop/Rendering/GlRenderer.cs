@@ -20,6 +20,7 @@ sealed class GlRenderer : IGraphicsDevice
     readonly BlurFilter blur;
     readonly Dictionary<RenderTexture, (Camera Camera, Action Done)> captures = [];
     readonly FlatPainter flat;
+    readonly ShadowBaker shadows;
     int framesDrawn;
 
     public GlRenderer(GL gl)
@@ -28,7 +29,8 @@ sealed class GlRenderer : IGraphicsDevice
         assets = new GpuAssets(gl);
         flat = new FlatPainter(gl, assets, Statistics);
         canvases = new InterfacePass(gl, flat);
-        world = new WorldPass(gl, new(gl, assets, Statistics), flat, new(gl, assets, Statistics));
+        shadows = new ShadowBaker(gl, assets, Statistics);
+        world = new WorldPass(gl, new(gl, assets, Statistics), flat, shadows);
         blur = new BlurFilter(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -60,6 +62,8 @@ sealed class GlRenderer : IGraphicsDevice
     }
 
     public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
+
+    public void Prepare(Camera camera) => shadows.MapsFor(camera, RenderScene.Current.Lighting);
 
     public void Capture(Camera camera, RenderTexture target, Action done) => captures[target] = (camera, done);
 
