@@ -343,6 +343,32 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void A_camera_readied_in_advance_takes_its_picture_with_its_shadows_but_without_baking_them()
+    {
+        var direct = Look();
+        var photographer = new Camera
+        {
+            OrthographicSize = 4,
+            TargetTexture = new RenderTexture(Side, Side),
+            Enabled = false,
+        };
+        Stage.Create("Photographer").Add(photographer);
+        photographer.Transform.Rotation = camera.Transform.Rotation;
+        photographer.Transform.Position = camera.Transform.Position;
+
+        var before = Desktop.Statistics.ShadowBakes;
+        photographer.Prepare();
+        var readied = Desktop.Statistics.ShadowBakes;
+        photographer.Render();
+        Assert.Equal((1, readied), (readied - before, Desktop.Statistics.ShadowBakes));
+
+        Place(new RawImage { Texture = photographer.TargetTexture }, WholeScreen);
+        var look = Look();
+        foreach (var point in (Vector2[])[At(PillarTop), InShadow, InSun])
+            AssertNear(direct(point), look(point), 0.01f);
+    }
+
+    [WindowFact]
     public void A_capture_of_the_shown_view_is_taken_once_from_the_frame_before_the_interface_covers_it()
     {
         var direct = Look();

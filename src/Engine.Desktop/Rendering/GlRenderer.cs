@@ -19,15 +19,18 @@ sealed class GlRenderer : IGraphicsDevice
     readonly InterfacePass canvases;
     readonly BlurFilter blur;
     readonly Dictionary<RenderTexture, (Camera Camera, Action Done)> captures = [];
+    readonly FlatPainter flat;
+    readonly ShadowBaker shadows;
     int framesDrawn;
 
     public GlRenderer(GL gl)
     {
         this.gl = gl;
         assets = new GpuAssets(gl);
-        var flat = new FlatPainter(gl, assets, Statistics);
+        flat = new FlatPainter(gl, assets, Statistics);
         canvases = new InterfacePass(gl, flat);
-        world = new WorldPass(gl, new(gl, assets, Statistics), flat, new(gl, assets, Statistics));
+        shadows = new ShadowBaker(gl, assets, Statistics);
+        world = new WorldPass(gl, new(gl, assets, Statistics), flat, shadows);
         blur = new BlurFilter(gl);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -39,6 +42,8 @@ sealed class GlRenderer : IGraphicsDevice
 
     public void DrawFrame()
     {
+        if (framesDrawn == 0)
+            RehearseWindows();
         Statistics.BeginFrame();
         foreach (var camera in RenderScene.Current.Cameras)
             camera.Render();
@@ -58,18 +63,25 @@ sealed class GlRenderer : IGraphicsDevice
 
     public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
 
+    public void Prepare(Camera camera) => shadows.MapsFor(camera, RenderScene.Current.Lighting);
+
     public void Capture(Camera camera, RenderTexture target, Action done) => captures[target] = (camera, done);
 
-    public void Blur(RenderTexture source, RenderTexture destination, int downsample, float size, int iterations)
+    public void Blur(RenderTexture source, RenderTexture destination, int downsample, float size, int iterations) =>
+        Blur(assets.Targets[source], assets.Targets[destination], downsample, size, iterations);
+
+    void Blur(RenderTarget source, RenderTarget target, int downsample, float size, int iterations)
     {
-        var (width, height) = (Math.Max(source.Width >> downsample, 1), Math.Max(source.Height >> downsample, 1));
+        var (width, height) = (
+            Math.Max(source.Surface.Width >> downsample, 1),
+            Math.Max(source.Surface.Height >> downsample, 1)
+        );
         // A destination of the blurred size is blurred in place; a larger one is stretched from a scratch copy.
-        var target = assets.Targets[destination];
-        var inPlace = destination.Width == width && destination.Height == height;
+        var inPlace = target.Surface.Width == width && target.Surface.Height == height;
         using var own = inPlace ? null : new RenderTarget(gl, width, height);
         var small = own ?? target;
         using var scratch = new RenderTarget(gl, width, height);
-        assets.Targets[source].Surface.CopyTo(gl, small.Surface);
+        source.Surface.CopyTo(gl, small.Surface);
         for (var round = 0; round < iterations; round++)
         {
             var stride = size / (1 << downsample) + round;
@@ -83,6 +95,34 @@ sealed class GlRenderer : IGraphicsDevice
     {
         captures.Remove(texture);
         assets.Targets.Release(texture);
+    }
+
+    /// <summary>
+    /// Software OpenGL makes the machine code for a way of drawing the first time it draws that way, which can cost
+    /// more than a whole frame. Before anything of the first frame is drawn, the window is copied and blurred as a
+    /// window's backdrop is, and a pixel of each kind of texture the interface shows is painted, so that the window
+    /// that first does so does not pay for it. The frame then covers the whole window.
+    /// </summary>
+    void RehearseWindows()
+    {
+        const int Halvings = 2;
+        var (width, height) = (Window.Width, Window.Height);
+        using var copy = new RenderTarget(gl, width, height);
+        Window.CopyTo(gl, copy.Surface);
+        var blurred = new RenderTexture(width >> Halvings, height >> Halvings);
+        Blur(copy, assets.Targets[blurred], Halvings, size: 1, iterations: 1);
+
+        // Icons of their own have smaller copies of themselves, as the atlas and a single texel have not.
+        Texture[] kinds = [StockTextures.White, new PixelTexture(2, 2), blurred];
+        Window.Bind(gl);
+        flat.ToClip = Matrix4x4.CreateOrthographicOffCenter(0, width, 0, height, -1, 1);
+        foreach (var texture in kinds)
+        {
+            flat.Use(new Brush(texture, OnTop: true));
+            flat.AddQuad(new Vector3(0.5f, 0.5f, 0), Vector3.UnitX / 2, Vector3.UnitY / 2, Colour.White);
+            flat.Flush();
+        }
+        assets.Targets.Release(blurred);
     }
 
     /// <summary>Draws what was to be captured in a frame that is not drawn, so that it is not left waiting.</summary>

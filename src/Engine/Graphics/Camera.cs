@@ -86,6 +86,9 @@ public sealed class Camera : Component
             RenderScene.Current.Device?.Render(this, TargetTexture);
     }
 
+    /// <inheritdoc cref="IGraphicsDevice.Prepare"/>
+    public void Prepare() => RenderScene.Current.Device?.Prepare(this);
+
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var local = Vector3.Transform(world - Transform.Position, Quaternion.Conjugate(Transform.Rotation));

@@ -6,6 +6,12 @@ public interface IGraphicsDevice
     void Render(Camera camera, RenderTexture target);
 
     /// <summary>
+    /// Makes now what the camera's next picture needs that does not change from frame to frame, such as the shadows
+    /// of the ground it sees, so that a picture taken in a later frame costs that much less.
+    /// </summary>
+    void Prepare(Camera camera);
+
+    /// <summary>
     /// Copies the camera's view into the target when the frame is next drawn, and then calls back, so that a picture
     /// of what is on screen costs no drawing of its own. A later request for the same target replaces an earlier one.
     /// </summary>

@@ -24,4 +24,30 @@ public sealed class MeshSpriteTests
 
         uint PixelAt(int x, int row) => BitConverter.ToUInt32(picture.Pixels, (row * Side + x) * sizeof(uint));
     }
+
+    [Fact]
+    public void A_picture_painted_ahead_is_the_one_shown_at_any_size_that_rounds_to_its_own()
+    {
+        var model = Model.Of(Box(1, 1, 1, Red), Box(0.4f, 2, 0.4f, Green).At(x: 0.5f));
+        var sources = 0;
+        var ahead = new MeshSprite(
+            () =>
+            {
+                Interlocked.Increment(ref sources);
+                return model.ToMesh();
+            },
+            yaw: 30,
+            pitch: 20,
+            Blue
+        );
+
+        ahead.PaintAhead(new(70));
+        var shown = (PixelTexture)ahead.TextureFor(new(100, 128));
+
+        var painted = (PixelTexture)new MeshSprite(model.ToMesh, yaw: 30, pitch: 20, Blue).TextureFor(new(128));
+        Assert.Equal(128, shown.Width);
+        Assert.Equal(painted.Pixels, shown.Pixels);
+        Assert.Same(shown, ahead.TextureFor(new(65)));
+        Assert.Equal(1, sources);
+    }
 }

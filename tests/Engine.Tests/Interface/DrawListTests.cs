@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Engine.Tests.Interface;
 
 public sealed class DrawListTests : InterfaceTest
@@ -26,6 +28,34 @@ public sealed class DrawListTests : InterfaceTest
             [(null, 30), (new Rect(340, 620, 40, 40), 6)],
             list.Batches.ToArray().Select(batch => (batch.Clip, batch.IndexCount))
         );
+    }
+
+    [Fact]
+    public void A_model_s_picture_given_to_a_shown_image_is_painted_ahead_on_a_worker_at_the_size_it_is_drawn()
+    {
+        var painters = new ConcurrentQueue<int>();
+        var mesh = Model.Of(Shapes.Box(1, 1, 1, Colour.White)).ToMesh();
+        var sprite = new MeshSprite(
+            () =>
+            {
+                painters.Enqueue(Environment.CurrentManagedThreadId);
+                return mesh;
+            },
+            yaw: 0,
+            pitch: 0,
+            Colour.White
+        );
+        var image = new Image();
+        Element(Root, 40, 40, image);
+
+        image.Sprite = sprite;
+        // Painting begins as soon as the image has the sprite, before anything is drawn.
+        Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(10)));
+        list.Build();
+
+        // Forty units are eighty pixels here, painted on a side of 128.
+        Assert.Equal(128, list.Batches[0].Texture!.Width);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
     }
 
     [Fact]

@@ -12,7 +12,17 @@ public class Image : Graphic
     public Sprite? Sprite
     {
         get;
-        set => Redraw(ref field, value);
+        set
+        {
+            Redraw(ref field, value);
+            // The picture of a model takes long to paint, and the image is most likely drawn at the size it has now.
+            if (
+                value is MeshSprite painted
+                && FindInParents<Canvas>() is { } canvas
+                && Area is { Width: > 0, Height: > 0 } area
+            )
+                painted.PaintAhead(Vector2.Round(ShownSize(area, painted) * canvas.ScaleFactor));
+        }
     }
 
     /// <summary>Whether the sprite keeps its proportions, centred in the rectangle.</summary>
@@ -46,9 +56,11 @@ public class Image : Graphic
         set => Redraw(ref field, value);
     }
 
+    Rect Area => Rect.Between(UiRect.Rect.Min - Overhang.BottomLeft, UiRect.Rect.Max + Overhang.TopRight);
+
     protected override void FillMesh(UiMesh mesh)
     {
-        var area = Rect.Between(UiRect.Rect.Min - Overhang.BottomLeft, UiRect.Rect.Max + Overhang.TopRight);
+        var area = Area;
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
@@ -69,9 +81,7 @@ public class Image : Graphic
 
     void AddPlain(UiMesh mesh, Rect area, Sprite sprite)
     {
-        var size = PreservesAspect
-            ? sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y)
-            : area.Size;
+        var size = ShownSize(area, sprite);
         var pixels = Vector2.Round(size * PixelsPerUnit);
         var corner = Vector2.Round((area.Centre - size / 2) * PixelsPerUnit);
         var shown = new Rect(corner / PixelsPerUnit, pixels / PixelsPerUnit);
@@ -80,6 +90,9 @@ public class Image : Graphic
         mesh.Snap = PixelSnap.Origin;
         Cutter(mesh, shown).Add(shown, picture.Uv);
     }
+
+    Vector2 ShownSize(Rect area, Sprite sprite) =>
+        PreservesAspect ? sprite.Size * Math.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y) : area.Size;
 
     void AddSliced(UiMesh mesh, Rect area, Sprite sprite)
     {

@@ -2,11 +2,12 @@ using Game.Buildings;
 
 namespace Game.Popups.Managers;
 
-/// <summary>Takes queued pictures of the scene one after another, and is inactive while there are none to take.</summary>
+/// <summary>
+/// Takes queued pictures of the scene one after another, and is inactive while there are none to take. Each picture
+/// is readied in one frame and taken in the next, so that no frame pays for the whole of one.
+/// </summary>
 public sealed class CameraGrabber : Component
 {
-    const int FramesPerPicture = 2;
-
     /// <summary>An orthographic camera that looks at this object's origin; the first one below it unless set.</summary>
     [Authored]
     internal Camera? camera;
@@ -26,17 +27,20 @@ public sealed class CameraGrabber : Component
 
     IEnumerator<Wait> GrabAll(Camera lens)
     {
-        // A picture is drawn once, not again in each frame of the pause that spreads the work.
+        // A picture is drawn once, not again in each frame of the pause that spreads the work. The first waits for a
+        // frame too, so that it does not add to the frame in which whatever asked for it is set up and first drawn.
         lens.Enabled = false;
+        yield return Wait.Frame;
         while (queue.TryDequeue(out var info))
         {
             var forward = lens.Transform.Forward;
             Transform.Position = info.Position + (forward with { Y = 0 }) / -forward.Y * info.YOffset;
             lens.OrthographicSize = info.Zoom;
             lens.TargetTexture = info.Texture;
+            lens.Prepare();
+            yield return Wait.Frame;
             lens.Render();
-            for (var frame = 0; frame < FramesPerPicture; frame++)
-                yield return Wait.Frame;
+            yield return Wait.Frame;
             info.OnComplete?.Invoke(info.Texture);
         }
         lens.TargetTexture = null;
