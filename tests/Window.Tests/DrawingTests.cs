@@ -322,6 +322,20 @@ public sealed class DrawingTests : WindowTest
             AssertNear(stretched(point), kept(point), 0.02f);
     }
 
+    [WindowFact]
+    public void A_rehearsal_of_the_windows_drawing_leaves_the_next_picture_as_it_was()
+    {
+        Place(new Image { Sprite = new SvgSprite(RedOverBlue) }, new(0, 0, 100, 100));
+        var before = Look();
+
+        RenderScene.Current.Device!.Rehearse();
+        var after = Look();
+
+        Vector2[] points = [new(0, 0), new(1, 1), new(50, 25), new(50, 75), new(150, 150), At(PillarTop), InShadow];
+        foreach (var point in points)
+            AssertNear(before(point), after(point), 0.01f);
+    }
+
     [WindowTheory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -22,6 +22,8 @@ sealed class GlRenderer : IGraphicsDevice
     readonly FlatPainter flat;
     readonly ShadowBaker shadows;
     int framesDrawn;
+    bool rehearsalDue,
+        rehearsed;
 
     public GlRenderer(GL gl)
     {
@@ -42,8 +44,11 @@ sealed class GlRenderer : IGraphicsDevice
 
     public void DrawFrame()
     {
-        if (framesDrawn == 0)
+        if (rehearsalDue && !rehearsed)
+        {
             RehearseWindows();
+            rehearsed = true;
+        }
         Statistics.BeginFrame();
         foreach (var camera in RenderScene.Current.Cameras)
             camera.Render();
@@ -60,6 +65,8 @@ sealed class GlRenderer : IGraphicsDevice
         assets.Sweep();
         world.Sweep();
     }
+
+    public void Rehearse() => rehearsalDue = true;
 
     public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
 
@@ -99,9 +106,9 @@ sealed class GlRenderer : IGraphicsDevice
 
     /// <summary>
     /// Software OpenGL makes the machine code for a way of drawing the first time it draws that way, which can cost
-    /// more than a whole frame. Before anything of the first frame is drawn, the window is copied and blurred as a
-    /// window's backdrop is, and a pixel of each kind of texture the interface shows is painted, so that the window
-    /// that first does so does not pay for it. The frame then covers the whole window.
+    /// more than a whole frame. Before anything of the frame is drawn, the window is copied and blurred as a window's
+    /// backdrop is, and a pixel of each kind of texture the interface shows is painted, so that the window that first
+    /// does so does not pay for it. The frame then covers the whole window.
     /// </summary>
     void RehearseWindows()
     {

@@ -22,7 +22,7 @@ sealed class FloorKeeper : FrameSystem
             if (!floor.IsAlive())
                 return null;
             if (stale)
-                Build(floor);
+                Rebuild();
             return plan;
         }
     }
@@ -37,13 +37,11 @@ sealed class FloorKeeper : FrameSystem
 
     public void Remove(FloorPatch patch) => stale |= patches.Remove(patch);
 
-    public void Build(WalkableFloor owner)
-    {
-        (floor, stale) = (owner, false);
-        built = [.. patches.Select(patch => patch.Footprint)];
-        var fresh = new FloorPlan(FootprintsOf<FloorArea>(), FootprintsOf<FloorObstacle>(), owner.Clearance);
-        plan = fresh.IsEmpty ? null : fresh;
-    }
+    /// <summary>
+    /// Makes the floor the owner's, to be built when it is first asked for: a scene that is still being filled would
+    /// otherwise build it for patches that are soon to change.
+    /// </summary>
+    public void Build(WalkableFloor owner) => (floor, stale) = (owner, true);
 
     /// <summary>Notices patches that have moved or grown, but only once they have come to rest: a build is slow.</summary>
     protected internal override void Run()
@@ -58,6 +56,14 @@ sealed class FloorKeeper : FrameSystem
         foreach (var patch in patches)
             surveyed.Add(patch.Footprint);
         stale |= surveyed.SequenceEqual(surveyedBefore) && !surveyed.SequenceEqual(built);
+    }
+
+    void Rebuild()
+    {
+        stale = false;
+        built = [.. patches.Select(patch => patch.Footprint)];
+        var fresh = new FloorPlan(FootprintsOf<FloorArea>(), FootprintsOf<FloorObstacle>(), floor!.Clearance);
+        plan = fresh.IsEmpty ? null : fresh;
     }
 
     Footprint[] FootprintsOf<T>()

@@ -31,5 +31,6 @@ public sealed class WalkableFloor : Component
     /// <summary>Whether both points are on the floor, seen from above, and one can walk between them.</summary>
     public static bool Connects(Vector3 from, Vector3 to) => Keeper.Plan?.Connects(from.XZ(), to.XZ()) ?? false;
 
+    /// <summary>Makes this the floor, built from the patches of the scene when it is first asked for.</summary>
     public void Build() => Keeper.Build(this);
 }

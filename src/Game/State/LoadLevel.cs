@@ -84,9 +84,11 @@ public sealed class LoadLevel : Component
         var started = Clock.RealTime;
         loadingBar.fillAmount = from;
 
-        // The new scene's objects are made while the screen is up anyway, which shortens the load that follows.
+        // The new scene's objects are made while the screen is up anyway, which shortens the load that follows, and the
+        // graphics device readies the drawing that windows do, which the first one to open would otherwise wait for.
         yield return Wait.Frame;
         Stage.Prepare(sceneName);
+        RenderScene.Current.Device?.Rehearse();
         while (Elapsed() < LeadInSeconds)
         {
             Fill(loaded: 0);
