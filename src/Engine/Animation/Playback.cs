@@ -8,6 +8,7 @@ sealed class Playback
     readonly Animator animator;
     readonly StateMachine machine;
     readonly Channel[] channels;
+    readonly Channel[][] animatedIn;
     readonly Action<float>[][] drivers;
     readonly StateHook[][] hooks;
     int current = NotStarted;
@@ -16,11 +17,16 @@ sealed class Playback
     float eventsRaisedUntil;
     float fade;
     bool settled;
+    bool othersAtRest;
 
     public Playback(Animator animator, StateMachine machine)
     {
         (this.animator, this.machine) = (animator, machine);
         channels = [.. BindChannels()];
+        animatedIn =
+        [
+            .. machine.States.Select((_, state) => channels.Where(channel => channel.Animates(state)).ToArray()),
+        ];
         hooks = [.. machine.States.Select(state => Array.ConvertAll(state.Hooks, hook => hook.Copy()))];
         drivers =
         [
@@ -105,6 +111,7 @@ sealed class Playback
     {
         fade = current == NotStarted || machine.FadeSeconds <= 0 ? 1 : 0;
         (current, progress, eventsRaisedUntil, settled) = (state, from, float.BitDecrement(from), false);
+        othersAtRest = false;
         foreach (var channel in channels)
             channel.BeginFade();
         foreach (var hook in hooks[state])
@@ -121,8 +128,10 @@ sealed class Playback
         settled = !clip.Loops && progress >= 1 && fade >= 1;
 
         var time = clip.Loops ? progress - MathF.Floor(progress) : Math.Min(progress, 1);
-        foreach (var channel in channels)
+        // Once the fade is over, what the state does not move has come to rest and stays there.
+        foreach (var channel in othersAtRest ? animatedIn[state] : channels)
             channel.Apply(state, time, fade);
+        othersAtRest = fade >= 1;
         foreach (var drive in drivers[state])
             drive(time);
         RaiseEvents(clip);
