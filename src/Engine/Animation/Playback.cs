@@ -8,7 +8,6 @@ sealed class Playback
     readonly Animator animator;
     readonly StateMachine machine;
     readonly Channel[] channels;
-    readonly Channel[][] animatedIn;
     readonly Action<float>[][] drivers;
     readonly StateHook[][] hooks;
     int current = NotStarted;
@@ -23,10 +22,6 @@ sealed class Playback
     {
         (this.animator, this.machine) = (animator, machine);
         channels = [.. BindChannels()];
-        animatedIn =
-        [
-            .. machine.States.Select((_, state) => channels.Where(channel => channel.Animates(state)).ToArray()),
-        ];
         hooks = [.. machine.States.Select(state => Array.ConvertAll(state.Hooks, hook => hook.Copy()))];
         drivers =
         [
@@ -129,8 +124,11 @@ sealed class Playback
 
         var time = clip.Loops ? progress - MathF.Floor(progress) : Math.Min(progress, 1);
         // Once the fade is over, what the state does not move has come to rest and stays there.
-        foreach (var channel in othersAtRest ? animatedIn[state] : channels)
-            channel.Apply(state, time, fade);
+        foreach (var channel in channels)
+        {
+            if (!othersAtRest || channel.Animates(state))
+                channel.Apply(state, time, fade);
+        }
         othersAtRest = fade >= 1;
         foreach (var drive in drivers[state])
             drive(time);
