@@ -88,11 +88,10 @@ public sealed class CarsController
     /// <summary>Sends a car down a road, unless the line of cars on it reaches back to where they appear.</summary>
     public void RespawnCar()
     {
-        // A car that is not sent stays free in the pool.
-        var car = Visitors.GetCustomerCar;
+        // Only a car that is sent is taken from the pool: a new one stands in the world as soon as it is made.
         var road = GetRandomRoad();
         if (!Traffic.Current.AnyCarWithin(road.Spawn.Position, SpawnRoom))
-            car.Init(this, road);
+            Visitors.GetCustomerCar.Init(this, road);
     }
 
     /// <summary>Whether a passing car may turn in, and where it then asks for a place.</summary>
