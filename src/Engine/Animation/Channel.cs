@@ -25,6 +25,8 @@ sealed class Channel
         };
     }
 
+    public bool Animates(int state) => tracks[state] is not null;
+
     public void BeginFade() => fadingFrom = shown;
 
     public void Apply(int state, float time, float fade)

@@ -16,6 +16,7 @@ sealed class Playback
     float eventsRaisedUntil;
     float fade;
     bool settled;
+    bool othersAtRest;
 
     public Playback(Animator animator, StateMachine machine)
     {
@@ -105,6 +106,7 @@ sealed class Playback
     {
         fade = current == NotStarted || machine.FadeSeconds <= 0 ? 1 : 0;
         (current, progress, eventsRaisedUntil, settled) = (state, from, float.BitDecrement(from), false);
+        othersAtRest = false;
         foreach (var channel in channels)
             channel.BeginFade();
         foreach (var hook in hooks[state])
@@ -121,8 +123,13 @@ sealed class Playback
         settled = !clip.Loops && progress >= 1 && fade >= 1;
 
         var time = clip.Loops ? progress - MathF.Floor(progress) : Math.Min(progress, 1);
+        // Once the fade is over, what the state does not move has come to rest and stays there.
         foreach (var channel in channels)
-            channel.Apply(state, time, fade);
+        {
+            if (!othersAtRest || channel.Animates(state))
+                channel.Apply(state, time, fade);
+        }
+        othersAtRest = fade >= 1;
         foreach (var drive in drivers[state])
             drive(time);
         RaiseEvents(clip);

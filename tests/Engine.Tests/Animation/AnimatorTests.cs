@@ -48,6 +48,29 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void What_the_next_state_does_not_move_fades_back_to_rest_and_stays_there()
+    {
+        var animator = Figure(
+            new StateMachine { FadeSeconds = 0.5f }
+                .State("Idle", AnimationClip.Loop(1))
+                .State("Up", AnimationClip.Loop(1).Move("arm", y: 8))
+        );
+        var arm = animator.Transform.FindChild("arm")!;
+        animator.Play("Up");
+        Runtime.StepFor(1, 0.25);
+
+        animator.Play("Idle");
+        Runtime.Step(0.25);
+        Assert.Equal(new(1, 4, 0), arm.LocalPosition);
+        Runtime.StepFor(0.5, 0.25);
+        Assert.Equal(Vector3.UnitX, arm.LocalPosition);
+
+        arm.LocalPosition = Vector3.Zero;
+        Runtime.Step(0.25);
+        Assert.Equal(Vector3.Zero, arm.LocalPosition);
+    }
+
+    [Fact]
     public void Events_come_once_a_loop_and_hooks_once_an_entry()
     {
         var clip = AnimationClip.Loop(1).Call<Animator>(0.5f, self => self.SetInt("Events", self.GetInt("Events") + 1));

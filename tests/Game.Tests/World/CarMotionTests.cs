@@ -109,6 +109,28 @@ public sealed class CarMotionTests
             Assert.InRange(game.Runtime.SecondsUntil(() => arrived == 2), 3, 4);
         });
 
+    [Fact]
+    public void A_ring_of_cars_each_close_behind_the_next_does_not_wait_for_ever() =>
+        Run(game =>
+        {
+            // Where the lines into and out of a car park meet on the road, the cars waiting can close into a ring.
+            const int cars = 16;
+            const float radius = 8;
+            var arrived = 0;
+            for (var i = 0; i < cars; i++)
+            {
+                var (sin, cos) = MathF.SinCos(2 * MathF.PI * i / cars);
+                var car = Stage.Create($"Car {i}").Add<Car>();
+                car.Transform.Position = radius * new Vector3(cos, 0, sin);
+                car.Transform.Forward = new(-sin, 0, cos);
+                car.MoveTo(car.Transform.Position + 6 * car.Transform.Forward, car.Transform.EulerAngles, () =>
+                    arrived++
+                );
+            }
+
+            game.Runtime.SecondsUntil(() => arrived == cars);
+        });
+
     [Theory]
     [InlineData(350, 10, 5, 0)]
     [InlineData(0, 90, 5, 45)]

@@ -82,6 +82,19 @@ public sealed class TrafficTests
         });
 
     [Fact]
+    public void No_car_appears_on_top_of_one_still_at_the_start_of_its_road() =>
+        Play(_ =>
+        {
+            Traffic.Destroy();
+            for (var sent = 0; sent < 10; sent++)
+                Traffic.RespawnCar();
+
+            var starts = Cars.Where(car => car.IsActive).Select(car => car.Transform.Position).ToList();
+            Assert.NotEmpty(starts);
+            Assert.Equal(starts.Count, starts.Distinct().Count());
+        });
+
+    [Fact]
     public void Traffic_goes_on_after_a_car_failed_to_start() =>
         Play(salon =>
         {

@@ -35,12 +35,15 @@ sealed class BenchCommand : Command
             "Measures the fullest salon, headless and drawn, and how the game starts and opens its windows."
         )
     {
-        only.AcceptOnlyFromAmong(Parts);
+        only.AcceptOnlyFromAmong([.. Parts, LogicAlone]);
         Add(only);
         SetAction(options => Run(options.GetValue(only) is { Length: > 0 } chosen ? chosen : Parts));
     }
 
     static string[] Parts => ["memory", "start-up", "popups", "frames"];
+
+    /// <summary>The headless part of the frames on its own, which needs no window.</summary>
+    const string LogicAlone = "logic";
 
     static int Run(string[] parts)
     {
@@ -54,6 +57,8 @@ sealed class BenchCommand : Command
             findings.Add(PopupOpenings.Measure(figures));
         if (parts.Contains("frames"))
             findings.Add(MeasureFrames(figures));
+        else if (parts.Contains(LogicAlone))
+            findings.Add(Play(Fullest, inWindow: false, game => MeasureLogic(game, figures)));
         return Report.Finish(findings, figures);
     }
 

@@ -11,6 +11,9 @@ public sealed class CarsController
     const float CompanionOffset = 0.2f;
     const float TestVipStay = 3;
 
+    // About a car and the gap it keeps.
+    const float SpawnRoom = 5;
+
     static readonly Vector2 AdvertisedIntervalSpread = new(0.9f, 1.2f);
 
     readonly WorldController worldController;
@@ -82,7 +85,14 @@ public sealed class CarsController
 
     public Road GetRandomRoad() => roads.GetRandom()!;
 
-    public void RespawnCar() => Visitors.GetCustomerCar.Init(this, road: null);
+    /// <summary>Sends a car down a road, unless the line of cars on it reaches back to where they appear.</summary>
+    public void RespawnCar()
+    {
+        // Only a car that is sent is taken from the pool: a new one stands in the world as soon as it is made.
+        var road = GetRandomRoad();
+        if (!Traffic.Current.AnyCarWithin(road.Spawn.Position, SpawnRoom))
+            Visitors.GetCustomerCar.Init(this, road);
+    }
 
     /// <summary>Whether a passing car may turn in, and where it then asks for a place.</summary>
     public bool CheckParkingAvailable([NotNullWhen(true)] out Transform? checkPlacePoint)
