@@ -13,8 +13,12 @@ public class Car : Component, IActiveObject
     const float ArcLengthPerRadius = 1.5f;
     const float SecondsPerDegree = 0.003f;
 
-    // From full speed to standing, and back again: a short, soft stop rather than a jolt.
+    // From full speed to standing, and back again: a short, soft stop for someone in the way rather than a jolt.
     const float BrakeSeconds = 0.3f;
+
+    // From a standstill at the end of its way, such as a parking place, to full speed: so that a car pulls out as
+    // gently as it drew in.
+    const float SetOffSeconds = 0.8f;
 
     /// <summary>World units per second.</summary>
     [Authored]
@@ -39,6 +43,7 @@ public class Car : Component, IActiveObject
     Tween? moveSequence;
     Animator? animator;
     float pace = 1;
+    bool fromRest;
     Vector3 lastPosition;
 
     public virtual bool IsActive
@@ -108,6 +113,7 @@ public class Car : Component, IActiveObject
 
     protected void Stop()
     {
+        Rest();
         moveSequence?.Kill();
         animator?.SetBool(MoveParameter, false);
     }
@@ -125,14 +131,22 @@ public class Car : Component, IActiveObject
     {
         var travel = (Transform.Position - lastPosition) with { Y = 0 };
         lastPosition = Transform.Position;
+        // A car with no leg under way stands, and its next leg starts from rest.
         if (moveSequence is not { IsActive: true } leg)
+        {
+            Rest();
             return;
+        }
 
         if (travel.LengthSquared() > Tolerance.Epsilon * Tolerance.Epsilon)
             Heading = travel.Normalised();
-        pace = Scalar.MoveTowards(pace, Traffic.Current.IsBlocked(this) ? 0 : 1, Clock.DeltaTime / BrakeSeconds);
+        var blocked = Traffic.Current.IsBlocked(this);
+        fromRest &= !blocked && pace < 1;
+        pace = Scalar.MoveTowards(pace, blocked ? 0 : 1, Clock.DeltaTime / (fromRest ? SetOffSeconds : BrakeSeconds));
         leg.Pace = pace;
     }
+
+    void Rest() => (pace, fromRest) = (0, true);
 
     /// <summary>The middle of a lane change between two points, for a vehicle that faces as <paramref name="heading"/> does.</summary>
     protected WayPoint Swerve(Vector3 from, Vector3 to, Transform heading) =>
