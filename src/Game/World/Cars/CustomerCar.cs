@@ -120,7 +120,7 @@ public sealed class CustomerCar : Car, ICustomerTransport
         if (CarsController.TryGetParkingPlace(out spot))
         {
             State = CarState.MoveToPark;
-            Move(BuildParkingEnterSequence(), OnArrive);
+            Move(BuildParkingEnterSequence(), OnArrive, drawUp: true);
             return;
         }
 
