@@ -11,7 +11,7 @@ public sealed class CarMotionTests
     [InlineData(0.05f, 5, 0, 5 / 3.0)]
     [InlineData(1, 4, 90, 1 + 0.5 + 0.27)]
     [InlineData(-3, 1, 270, 0.5 + 0.27 + 2 / 3.0)]
-    [InlineData(1, -4, 270, 3 + 1.5 + 0.27)]
+    [InlineData(1, -4, 270, 1 + 0.5 + 0.27)]
     [InlineData(0, 0, 0, 0)]
     public void A_leg_is_a_straight_run_and_a_quarter_turn(float aside, float ahead, float yaw, double seconds) =>
         Run(game =>

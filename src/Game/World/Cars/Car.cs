@@ -20,8 +20,8 @@ public class Car : Component, IActiveObject
     // gently as it drew in.
     const float SetOffSeconds = 0.8f;
 
-    // A car backs out of its place at a crawl, so that it does not rush into the slow turn that follows.
-    const float ReverseShare = 1 / 3f;
+    // The share of its speed at which it creeps, backing out of a parking place.
+    const float CreepShare = 1 / 3f;
 
     /// <summary>World units per second.</summary>
     [Authored]
@@ -95,7 +95,15 @@ public class Car : Component, IActiveObject
     /// <summary>Drives one leg, forwards or in reverse. A leg under way is abandoned without its callback.</summary>
     /// <param name="distanceOffset">How far short of the position to stop.</param>
     /// <param name="drawUp">Whether it brakes to a standstill over the last stretch, rather than driving on.</param>
-    public void MoveTo(Vector3 position, Vector3 angle, Action? onEnd, float distanceOffset = 0, bool drawUp = false)
+    /// <param name="creep">Whether it goes at a crawl.</param>
+    public void MoveTo(
+        Vector3 position,
+        Vector3 angle,
+        Action? onEnd,
+        float distanceOffset = 0,
+        bool drawUp = false,
+        bool creep = false
+    )
     {
         // Setting off, it looks where it faces; from its first frame of travel on, the way it goes, backwards or not.
         if (!IsDriving)
@@ -103,7 +111,8 @@ public class Car : Component, IActiveObject
         moveSequence?.Kill();
         if (MathF.Abs(distanceOffset) > Tolerance.Epsilon)
             position -= (position - Transform.Position).Normalised() * distanceOffset;
-        moveSequence = Leg(new(position, angle), drawUp ? Ease.OutQuad : Ease.Linear, out var opening)
+        var rate = creep ? speed * CreepShare : speed;
+        moveSequence = Leg(new(position, angle), rate, drawUp ? Ease.OutQuad : Ease.Linear, out var opening)
             .OwnedBy(this)
             .OnComplete(() => onEnd?.Invoke());
         // From a slow turn into a fast run it picks up speed as it would from a standstill, rather than leaping.
@@ -124,7 +133,8 @@ public class Car : Component, IActiveObject
                 way[step].Position,
                 way[step].Angles,
                 () => Move(way, onEnd, drawUp, step + 1),
-                drawUp: drawUp && step == way.Length - 1
+                drawUp: drawUp && step == way.Length - 1,
+                creep: way[step].Creep
             );
         else
             onEnd();
@@ -199,13 +209,12 @@ public class Car : Component, IActiveObject
 
     /// <param name="finish">How its last stretch is eased: braking to a stop takes twice the time, from the same speed.</param>
     /// <param name="opening">The speed, at full pace, of its first stretch.</param>
-    Sequence Leg(WayPoint end, Ease finish, out float opening)
+    Sequence Leg(WayPoint end, float rate, Ease finish, out float opening)
     {
         var start = Transform.Position;
         var offset = end.Position - start;
         var lateral = MathF.Abs(Vector3.Dot(offset, Transform.Right));
         var along = Vector3.Dot(offset, Transform.Forward);
-        var rate = along < 0 ? speed * ReverseShare : speed;
         var leg = new Sequence();
         opening = rate;
         if (lateral < StraightTolerance)
