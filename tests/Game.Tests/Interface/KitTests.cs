@@ -173,6 +173,29 @@ public sealed class KitTests
                 AssertLeftInView(hand, words);
         });
 
+    [Theory]
+    [InlineData(Alignment.Top, 35)]
+    [InlineData(Alignment.Left, -35)]
+    [InlineData(Alignment.Bottom, 20)]
+    public void A_slanted_hand_shows_the_same_point_with_its_back_swung_about_it(Alignment side, float slant) =>
+        Sandbox.Run(box =>
+        {
+            var (straight, _, _) = PointAtButton(box, 90, 36, "Floor", (h, b) => h.ShowFrom(b.UiRect, side));
+            var (slanted, _, _) = PointAtButton(box, 90, 36, "Floor", (h, b) => h.ShowFrom(b.UiRect, side, slant));
+
+            Assert.True(Vector2.Distance(straight.Fingertip, slanted.Fingertip) < 1, $"{slanted.Fingertip} moved.");
+            var (from, to) = (Palm(straight), Palm(slanted));
+            var swung = MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * 180 / MathF.PI;
+            Assert.Equal(slant, swung, tolerance: 3);
+
+            static Vector2 Palm(WaveHand hand)
+            {
+                var picture = hand.Transform.FindChild("Wrist/Picture")!.AsRect();
+                var palm = picture.Rect.Min + picture.Rect.Size * new Vector2(0.62f, 0.4f);
+                return picture.PointToWorld(new(palm, 0)).XY() - hand.Fingertip;
+            }
+        });
+
     static (WaveHand Hand, Rect Outline, Rect Words) PointAtButton(
         Sandbox box,
         float width,

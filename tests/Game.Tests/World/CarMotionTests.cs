@@ -49,6 +49,35 @@ public sealed class CarMotionTests
         });
 
     [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 1.4)]
+    public void A_car_pulls_away_gently_from_standing_but_keeps_its_speed_from_leg_to_leg(
+        bool stands,
+        double seconds
+    ) =>
+        Run(game =>
+        {
+            var car = Stage.Create("Car").Add<Car>();
+            var (arrived, setOff) = (false, 0.0);
+            car.MoveTo(new(0, 0, 3), default, stands ? null : Onward);
+            if (stands)
+            {
+                game.Runtime.StepFor(1.5);
+                Onward();
+            }
+            game.Runtime.SecondsUntil(() => arrived);
+
+            // Three units at three a second, less what the climb to full speed loses.
+            Assert.Equal(seconds, Clock.Time - setOff, tolerance: 0.05);
+
+            void Onward()
+            {
+                setOff = Clock.Time;
+                car.MoveTo(new(0, 0, 6), default, () => arrived = true);
+            }
+        });
+
+    [Theory]
     [InlineData(true, 5.5)]
     [InlineData(false, 4)]
     public void A_car_waits_for_someone_crossing_its_way_but_not_for_someone_standing(bool walking, double seconds) =>

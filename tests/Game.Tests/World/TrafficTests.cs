@@ -45,6 +45,37 @@ public sealed class TrafficTests
         });
 
     [Fact]
+    public void A_car_brakes_to_a_stop_in_its_place_and_pulls_out_of_it_gently() =>
+        Play(salon =>
+        {
+            Traffic.Destroy();
+            Buy(Hair, Desk, CarPark, Billboard);
+            var traffic = new CarsController(World);
+            traffic.Destroy();
+            traffic.RespawnCar();
+            var car = Assert.Single(Cars);
+            var (last, speeds) = (car.Transform.Position, new List<float>());
+
+            salon.WaitUntil(() => Watch() && car.State == CarState.Wait);
+            Assert.True(speeds[^2] < 1, $"It stopped dead from {speeds[^2]} units a second.");
+            speeds.Clear();
+            car.OnCustomerReturn();
+            salon.WaitUntil(() => Watch() && speeds.Count(speed => speed > 0) > 10);
+
+            // Frames are a thirtieth of a second; it gains no more than half a unit a second in each.
+            var moving = speeds.SkipWhile(speed => speed == 0).Take(10).ToArray();
+            for (var i = 0; i < moving.Length; i++)
+                Assert.True(moving[i] < 0.5f * (i + 1), $"It set off at {string.Join(", ", moving)} units a second.");
+
+            bool Watch()
+            {
+                speeds.Add(Vector3.Distance(last, car.Transform.Position) * 30);
+                last = car.Transform.Position;
+                return true;
+            }
+        });
+
+    [Fact]
     public void Without_an_advertisement_cars_drive_past_and_are_reused() =>
         Play(salon =>
         {

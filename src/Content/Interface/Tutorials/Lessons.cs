@@ -62,7 +62,8 @@ static class Lessons
         var tutorial = new CashierTutorial
         {
             waveHand = Guide.Hand(CanvasOrder.Sheet + 1),
-            characterMessage = Guide.Overhead(),
+            // Small, so that the gauge of the full desks under the salon's face stays in view.
+            characterMessage = Guide.Aside(),
         };
         return Staged(tutorial, OverSalon, tutorial.waveHand, tutorial.characterMessage);
     }

@@ -29,11 +29,15 @@ public sealed class WaveHand : Marker
         Show(target, offset, angle, side: null);
 
     /// <summary>Points at a widget from one of its edges, the hand outside it, so that it covers nothing written on it.</summary>
-    public void ShowFrom(UiRect target, Alignment side)
+    /// <param name="slant">
+    /// Degrees, anticlockwise, by which the hand comes in turned from straight across the edge, its back swung aside
+    /// from a neighbour that it would cover; the finger still rests on the middle of the edge.
+    /// </param>
+    public void ShowFrom(UiRect target, Alignment side, float slant = 0)
     {
         var towardsMiddle = -(side.ToFraction() - new Vector2(0.5f));
         var turn = MathF.Atan2(towardsMiddle.Y, towardsMiddle.X) * 180 / MathF.PI - 90;
-        Show(target, Vector3.Zero, UpwardAngle + turn, side);
+        Show(target, Vector3.Zero, UpwardAngle + turn + slant, side);
     }
 
     /// <summary>
@@ -58,12 +62,12 @@ public sealed class WaveHand : Marker
     }
 
     /// <summary>The same, pointing from outside one of the target's edges.</summary>
-    public void TrackFrom(UiRect? target, Alignment side)
+    public void TrackFrom(UiRect? target, Alignment side, float slant = 0)
     {
         if (!target.IsAlive() || !target.SceneObject.IsActiveInHierarchy)
             Hide();
         else if (!IsShown)
-            ShowFrom(target, side);
+            ShowFrom(target, side, slant);
     }
 
     /// <summary>Puts the hand's own canvas, if it has one, just above the canvas of another element.</summary>

@@ -17,7 +17,8 @@ public abstract class HandStep(WaveHand hand, WorldController worldController, b
 
     /// <summary>Moves the hand when the target is another than last time; none hides it.</summary>
     /// <param name="side">The edge of a widget that the hand comes from; without one it points at the middle.</param>
-    protected void Retarget(Component? target, Alignment? side = null)
+    /// <param name="slant">How far the hand that comes from an edge is turned aside, anticlockwise, in degrees.</param>
+    protected void Retarget(Component? target, Alignment? side = null, float slant = 0)
     {
         if (target?.Transform == pointedAt)
             return;
@@ -26,7 +27,7 @@ public abstract class HandStep(WaveHand hand, WorldController worldController, b
         if (pointedAt is null)
             hand.Hide();
         else if (side is { } edge && pointedAt is UiRect widget)
-            hand.ShowFrom(widget, edge);
+            hand.ShowFrom(widget, edge, slant);
         else
             hand.Show(pointedAt);
     }

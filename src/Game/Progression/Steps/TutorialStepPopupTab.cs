@@ -14,8 +14,10 @@ public sealed class TutorialStepPopupTab(
 ) : HandStep(hand, worldController, ableToReplay)
 {
     // From above, where the finger rests on the top of the tab clear of its name, and the hand lies over the
-    // popup's header or the row of tabs above, rather than over the prices on the page below.
+    // popup's header or the row of tabs above, rather than over the prices on the page below. Over the last tab its
+    // back swings to the left, between the header's title and the close button in its corner.
     const Alignment HandSide = Alignment.Top;
+    const float LastTabSlant = 25;
 
     readonly WindowTabsController? tabsController = popup.FindInChildren<WindowTabsController>(includeInactive: true);
     WindowTab? handTarget;
@@ -23,6 +25,8 @@ public sealed class TutorialStepPopupTab(
     public override bool IsComplete => tabsController?.CurrentTab == tabIndex;
 
     public override bool IsAvailable => popup.IsActive;
+
+    bool IsLast => tabIndex == tabsController?.Tabs.Length - 1;
 
     public override void Start()
     {
@@ -35,6 +39,6 @@ public sealed class TutorialStepPopupTab(
     {
         base.Update(deltaTime);
         if (Hand.IsShown || (handRequirement?.Invoke() ?? true))
-            Hand.TrackFrom(handTarget?.Transform as UiRect, HandSide);
+            Hand.TrackFrom(handTarget?.Transform as UiRect, HandSide, IsLast ? LastTabSlant : 0);
     }
 }

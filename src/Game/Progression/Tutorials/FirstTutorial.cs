@@ -22,6 +22,10 @@ public sealed class FirstTutorial : ScriptedTutorial
 
     // The share of the screen along each edge in which the HUD may cover what the hand points at.
     const float EdgeShare = 0.1f;
+
+    // The cash desks' plot lies just behind the entrance's sign, so the hand comes from the right, over the empty
+    // plot, rather than from below, over the salon's name.
+    const float FromTheRight = WaveHand.UsualAngle + 75;
     const int ServiceTab = 0;
     const int FirstUpgrade = 1;
 
@@ -111,7 +115,7 @@ public sealed class FirstTutorial : ScriptedTutorial
         return
         [
             .. Purchase(FirstDepartment, step => LookAt(step, firstDepartmentFocus)),
-            .. Purchase(FirstCashier, step => LookAt(step, FirstCashier)),
+            .. Purchase(FirstCashier, step => LookAt(step, FirstCashier, FromTheRight)),
             .. Purchase(Parking, step => LookAt(step, parkingFocus)),
             .. Purchase(Advertisement, step => LookAt(step, advertisementFocus)),
             LookAt(
@@ -147,8 +151,8 @@ public sealed class FirstTutorial : ScriptedTutorial
     TutorialStep LookAt(TutorialStep step, FocusInfo focus) =>
         step.AddCameraFocus(focus).AddHand(waveHand, focus.Point, delay: MapHandDelay);
 
-    TutorialStep LookAt(TutorialStep step, string building) =>
+    TutorialStep LookAt(TutorialStep step, string building, float angle = WaveHand.UsualAngle) =>
         World.BuildingsController.TryGetBuildingObject(Building(building), out var place)
-            ? step.AddCameraFocus(place).AddHand(waveHand, place.Center, delay: MapHandDelay)
+            ? step.AddCameraFocus(place).AddHand(waveHand, place.Center, angle: angle, delay: MapHandDelay)
             : step;
 }

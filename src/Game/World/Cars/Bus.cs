@@ -43,8 +43,10 @@ public sealed class Bus : Car
             Road.Spawn,
             Vector3.Distance(stop.Position, Transform.Position) - BendLength * rotateRadius
         );
-        Move([bendStart, Swerve(bendStart.Position, stop.Position, Road.Spawn), WayPoint.At(stop)], () =>
-            StartRoutine(SpawnPassengers())
+        Move(
+            [bendStart, Swerve(bendStart.Position, stop.Position, Road.Spawn), WayPoint.At(stop)],
+            () => StartRoutine(SpawnPassengers()),
+            drawUp: true
         );
         SoundManager.Instance.Play(BusSoundName);
     }

@@ -13,8 +13,15 @@ public class Car : Component, IActiveObject
     const float ArcLengthPerRadius = 1.5f;
     const float SecondsPerDegree = 0.003f;
 
-    // From full speed to standing, and back again: a short, soft stop rather than a jolt.
+    // From full speed to standing, and back again: a short, soft stop for someone in the way rather than a jolt.
     const float BrakeSeconds = 0.3f;
+
+    // From a standstill at the end of its way, such as a parking place, to full speed: so that a car pulls out as
+    // gently as it drew in.
+    const float SetOffSeconds = 0.8f;
+
+    // The share of its speed at which it creeps, backing out of a parking place.
+    const float CreepShare = 1 / 3f;
 
     /// <summary>World units per second.</summary>
     [Authored]
@@ -39,6 +46,10 @@ public class Car : Component, IActiveObject
     Tween? moveSequence;
     Animator? animator;
     float pace = 1;
+    bool fromRest;
+
+    // How fast it went last frame; unknown, and so no limit, until it has been measured.
+    float speedNow = float.PositiveInfinity;
     Vector3 lastPosition;
 
     public virtual bool IsActive
@@ -73,7 +84,7 @@ public class Car : Component, IActiveObject
         Road = road ?? carsController.GetRandomRoad();
         Transform.Position = Road.Spawn.Position;
         Transform.Forward = Road.Spawn.Forward;
-        pace = 1;
+        (pace, speedNow) = (1, float.PositiveInfinity);
         SceneObject.SetActive(true);
         animator = FindInChildren<Animator>();
     }
@@ -83,7 +94,16 @@ public class Car : Component, IActiveObject
 
     /// <summary>Drives one leg, forwards or in reverse. A leg under way is abandoned without its callback.</summary>
     /// <param name="distanceOffset">How far short of the position to stop.</param>
-    public void MoveTo(Vector3 position, Vector3 angle, Action? onEnd, float distanceOffset = 0)
+    /// <param name="drawUp">Whether it brakes to a standstill over the last stretch, rather than driving on.</param>
+    /// <param name="creep">Whether it goes at a crawl.</param>
+    public void MoveTo(
+        Vector3 position,
+        Vector3 angle,
+        Action? onEnd,
+        float distanceOffset = 0,
+        bool drawUp = false,
+        bool creep = false
+    )
     {
         // Setting off, it looks where it faces; from its first frame of travel on, the way it goes, backwards or not.
         if (!IsDriving)
@@ -91,23 +111,38 @@ public class Car : Component, IActiveObject
         moveSequence?.Kill();
         if (MathF.Abs(distanceOffset) > Tolerance.Epsilon)
             position -= (position - Transform.Position).Normalised() * distanceOffset;
-        moveSequence = Leg(new(position, angle)).OwnedBy(this).OnComplete(() => onEnd?.Invoke());
+        var rate = creep ? speed * CreepShare : speed;
+        moveSequence = Leg(new(position, angle), rate, drawUp ? Ease.OutQuad : Ease.Linear, out var opening)
+            .OwnedBy(this)
+            .OnComplete(() => onEnd?.Invoke());
+        // From a slow turn into a fast run it picks up speed as it would from a standstill, rather than leaping.
+        if (pace > 0 && speedNow / opening < pace)
+            (pace, fromRest) = (speedNow / opening, true);
         moveSequence.Pace = pace;
         animator?.SetBool(MoveParameter, true);
     }
 
     protected void MoveTo(WayPoint point, Action? onEnd) => MoveTo(point.Position, point.Angles, onEnd);
 
-    protected void Move(WayPoint[] way, Action onEnd, int step = 0)
+    /// <summary>Drives a way leg by leg.</summary>
+    /// <param name="drawUp">Whether it brakes to a standstill at the end, as at a parking place or a stop.</param>
+    protected void Move(WayPoint[] way, Action onEnd, bool drawUp = false, int step = 0)
     {
         if (step < way.Length)
-            MoveTo(way[step], () => Move(way, onEnd, step + 1));
+            MoveTo(
+                way[step].Position,
+                way[step].Angles,
+                () => Move(way, onEnd, drawUp, step + 1),
+                drawUp: drawUp && step == way.Length - 1,
+                creep: way[step].Creep
+            );
         else
             onEnd();
     }
 
     protected void Stop()
     {
+        Rest();
         moveSequence?.Kill();
         animator?.SetBool(MoveParameter, false);
     }
@@ -125,14 +160,24 @@ public class Car : Component, IActiveObject
     {
         var travel = (Transform.Position - lastPosition) with { Y = 0 };
         lastPosition = Transform.Position;
+        // A car with no leg under way stands, and its next leg starts from rest.
         if (moveSequence is not { IsActive: true } leg)
+        {
+            Rest();
             return;
+        }
 
         if (travel.LengthSquared() > Tolerance.Epsilon * Tolerance.Epsilon)
             Heading = travel.Normalised();
-        pace = Scalar.MoveTowards(pace, Traffic.Current.IsBlocked(this) ? 0 : 1, Clock.DeltaTime / BrakeSeconds);
+        if (Clock.DeltaTime > 0)
+            speedNow = travel.Length() / Clock.DeltaTime;
+        var blocked = Traffic.Current.IsBlocked(this);
+        fromRest &= pace < 1;
+        pace = Scalar.MoveTowards(pace, blocked ? 0 : 1, Clock.DeltaTime / (fromRest ? SetOffSeconds : BrakeSeconds));
         leg.Pace = pace;
     }
+
+    void Rest() => (pace, fromRest, speedNow) = (0, true, 0);
 
     /// <summary>The middle of a lane change between two points, for a vehicle that faces as <paramref name="heading"/> does.</summary>
     protected WayPoint Swerve(Vector3 from, Vector3 to, Transform heading) =>
@@ -162,40 +207,55 @@ public class Car : Component, IActiveObject
         return toRoad > 2 * rotateRadius ? [turn, WayPoint.Past(exit, toRoad - BendLength * rotateRadius)] : [turn];
     }
 
-    Sequence Leg(WayPoint end)
+    /// <param name="finish">How its last stretch is eased: braking to a stop takes twice the time, from the same speed.</param>
+    /// <param name="opening">The speed, at full pace, of its first stretch.</param>
+    Sequence Leg(WayPoint end, float rate, Ease finish, out float opening)
     {
         var start = Transform.Position;
         var offset = end.Position - start;
         var lateral = MathF.Abs(Vector3.Dot(offset, Transform.Right));
+        var along = Vector3.Dot(offset, Transform.Forward);
         var leg = new Sequence();
+        opening = rate;
         if (lateral < StraightTolerance)
-            return leg.Append(Run(end.Position, offset.Length())).Join(Steer(end, offset.Length() / speed));
+        {
+            var run = Run(end.Position, offset.Length(), rate, finish);
+            return leg.Append(run).Join(Steer(end, run.Duration, finish));
+        }
 
-        var corner = start + Transform.Forward * Vector3.Dot(offset, Transform.Forward);
+        var corner = start + Transform.Forward * along;
         var ahead = Vector3.Distance(start, corner);
         if (ahead > lateral)
         {
             var turnStart = start.MoveTowards(corner, ahead - lateral);
-            return Turn(leg.Append(Run(turnStart, ahead - lateral)), turnStart, corner, end, lateral);
+            var run = Run(turnStart, ahead - lateral, rate, Ease.Linear);
+            return Turn(leg.Append(run), turnStart, corner, end, lateral, rate, finish);
         }
 
         var turnEnd = end with { Position = corner + (end.Position - corner).Normalised() * ahead };
-        return Turn(leg, start, corner, turnEnd, ahead).Append(Run(end.Position, lateral - ahead));
+        var turn = Turn(leg, start, corner, turnEnd, ahead, rate, Ease.Linear);
+        opening = ahead * MathF.PI / 2 / turn.Duration;
+        return turn.Append(Run(end.Position, lateral - ahead, rate, finish));
     }
 
-    Sequence Turn(Sequence leg, Vector3 start, Vector3 corner, WayPoint end, float radius)
+    Sequence Turn(Sequence leg, Vector3 start, Vector3 corner, WayPoint end, float radius, float rate, Ease ease)
     {
-        var degrees = MathF.Abs(Transform.EulerAngles.NormolizedAngle().Y - end.Angles.NormolizedAngle().Y);
-        var time = radius * ArcLengthPerRadius / speed + degrees * SecondsPerDegree;
-        return leg.Append(Tween.Value(0, MathF.PI / 2, time, FollowArc).Eased(Ease.Linear)).Join(Steer(end, time));
+        var degrees = MathF.Abs(Scalar.DeltaAngle(Transform.EulerAngles.Y, end.Angles.Y));
+        var time = Stretch(ease) * (radius * ArcLengthPerRadius / rate + degrees * SecondsPerDegree);
+        return leg.Append(Tween.Value(0, MathF.PI / 2, time, FollowArc).Eased(ease)).Join(Steer(end, time, ease));
 
         void FollowArc(float angle) =>
             Transform.Position =
                 start + (corner - start) * MathF.Sin(angle) + (end.Position - corner) * (1 - MathF.Cos(angle));
     }
 
-    Tween Run(Vector3 to, float length) => Transform.TweenPosition(to, length / speed).Eased(Ease.Linear);
+    Tween Run(Vector3 to, float length, float rate, Ease ease) =>
+        Transform.TweenPosition(to, Stretch(ease) * length / rate).Eased(ease);
 
-    Tween Steer(WayPoint to, float time) =>
-        Transform.TweenRotation(Rotations.FromEuler(to.Angles), time).Eased(Ease.Linear);
+    Tween Steer(WayPoint to, float time, Ease ease = Ease.Linear) =>
+        Transform.TweenRotation(Rotations.FromEuler(to.Angles), time).Eased(ease);
+
+    // Eased out, a stretch starts at twice its mean speed; given twice the time, it starts at the speed it would
+    // have had.
+    static float Stretch(Ease ease) => ease == Ease.OutQuad ? 2 : 1;
 }

@@ -120,7 +120,8 @@ public sealed class CustomerCar : Car, ICustomerTransport
         if (CarsController.TryGetParkingPlace(out spot))
         {
             State = CarState.MoveToPark;
-            Move(BuildParkingEnterSequence(), OnArrive);
+            // Below ground the last of the way is out of sight.
+            Move(BuildParkingEnterSequence(), OnArrive, drawUp: !spot.Underground);
             return;
         }
 
@@ -162,7 +163,7 @@ public sealed class CustomerCar : Car, ICustomerTransport
         var depth = Vector3.Distance(spot.LineEnter.Position, spot.Place.Position);
         var backInLane = spot.Underground
             ? WayPoint.At(CarsController.UndergroundUpPoint)
-            : WayPoint.Past(spot.LineEnter, depth > BendLength * rotateRadius ? depth - rotateRadius : 0);
+            : WayPoint.Past(spot.LineEnter, depth > BendLength * rotateRadius ? depth - rotateRadius : 0).Creeping();
         return [backInLane, .. WayToParkingExit(spot.LineEnter, spot.LineExit), .. WayToRandomRoad()];
     }
 

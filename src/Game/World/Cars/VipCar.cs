@@ -39,7 +39,7 @@ public sealed class VipCar : Car, IClickable, ICustomerTransport
         StopWaitingForTap();
         audioSource?.Stop();
         if (carsController.ParkingExist)
-            Move(FillWayTo(), OnArrive);
+            Move(FillWayTo(), OnArrive, drawUp: true);
         else
             MoveTo(WayPoint.At(Road.Exit), Hide);
     }

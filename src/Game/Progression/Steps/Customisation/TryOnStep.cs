@@ -41,7 +41,7 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
         hideTimer = script.HideTime;
         script.Character.Show(script.FirstMessage);
         script.CharacterSmall.Hide();
-        Retarget(Item, SideOf(Item));
+        Point();
         Buying.AddListener(OnBuying);
     }
 
@@ -60,7 +60,10 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
             Switched = true;
             Remark(script.TryMessages.GetRandom() ?? "");
         }
-        Retarget(IsEnding ? null : Item, SideOf(Item));
+        if (IsEnding)
+            Retarget(null);
+        else
+            Point();
     }
 
     public override void Stop()
@@ -80,10 +83,18 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
         Retarget(null);
     }
 
-    // A look is shown from one side, across the picture of the look beside it: from above the hand would hide the
-    // captions over the carousel, and from below the prices.
-    Alignment SideOf(Component? item) =>
-        item != OtherRow || item?.Transform is not UiRect row ? ButtonSide : WaveHand.SideWithRoom(row);
+    /// <summary>The edge of a look's row that the hand comes from, and how far it is turned aside.</summary>
+    /// <remarks>
+    /// From one side, across the picture of the look beside it: from above the hand would hide the captions over the
+    /// carousel, and from below the prices.
+    /// </remarks>
+    protected virtual (Alignment Side, float Slant) RowSide(UiRect row) => (WaveHand.SideWithRoom(row), 0);
+
+    void Point()
+    {
+        var (side, slant) = Item != OtherRow || Item?.Transform is not UiRect row ? (ButtonSide, 0) : RowSide(row);
+        Retarget(Item, side, slant);
+    }
 
     void Remark(string message)
     {

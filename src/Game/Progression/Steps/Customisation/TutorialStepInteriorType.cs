@@ -6,8 +6,10 @@ namespace Game.Tutorial.TutorialData;
 public sealed class TutorialStepInteriorType : HandStep
 {
     // From above, like the popup's own tabs: below lie the looks and their prices, and each kind's name is along
-    // the foot of its button. The hand's back leans over the picture on the tab above, between the tabs' names.
+    // the foot of its button. The hand's back swings left, into the gap between the first two tabs above: clear of
+    // the second one's picture, and just clear of the first one's name.
     const Alignment HandSide = Alignment.Top;
+    const float HandSlant = 28;
 
     readonly CharacterMessage characterMessage;
     readonly CharacterMessage characterMessageSmall;
@@ -46,7 +48,7 @@ public sealed class TutorialStepInteriorType : HandStep
         base.Start();
         ShowMessage();
         if (interiorTypes.Buttons is [_, var second, ..] && second.Transform is UiRect button)
-            Hand.ShowFrom(button, HandSide);
+            Hand.ShowFrom(button, HandSide, HandSlant);
     }
 
     public override void Update(float deltaTime)

@@ -20,4 +20,8 @@ public sealed class TutorialStepWorkerHairTry(
     protected override ItemsList Carousel { get; } = popup.Part<WorkerHairField>().Part<ItemsList>();
 
     protected override SignalBase Buying => popup.OnWorkerHairBuying;
+
+    // The first row of hairstyles lies under the popup's header, which has room for the hand: from above, its back
+    // swung over the header's empty left end, it leaves every hairstyle in view.
+    protected override (Alignment Side, float Slant) RowSide(UiRect row) => (Alignment.Top, 35);
 }
