@@ -146,13 +146,19 @@ public sealed class DrawingTests : WindowTest
     [InlineData(0.63f, 0.21f, 0, true)]
     [InlineData(0.57f, -0.17f, 1.5f, true)]
     [InlineData(2.1f, 0.7f, 0, true)]
-    [InlineData(0.6f, 0, 10, false)]
+    [InlineData(0.6f, 0, 25, true)]
+    [InlineData(0.6f, 0, 35, false)]
     public void A_panning_view_draws_only_what_comes_into_it_and_shows_what_drawing_it_whole_would(
         float right,
         float up,
         float ahead,
         bool reused
-    ) => AssertPanningShowsTheWhole([(right, up, ahead)], reused);
+    )
+    {
+        var triangles = AssertPanningShowsTheWhole([(right, up, ahead)], reused);
+        // From a picture of the view alone, any pan has a strip drawn.
+        Assert.True(triangles > 0);
+    }
 
     /// <summary>
     /// The kept picture runs round its edges as the view pans, so these pan both ways, over either edge.
@@ -176,13 +182,34 @@ public sealed class DrawingTests : WindowTest
     }
 
     /// <summary>
-    /// Pans the camera a frame at a time, and compares the last frame with the same view drawn whole. Each move is
-    /// how far the camera goes along its own right, up and forward.
+    /// The picture reaches a margin beyond the view, which is drawn ahead of a view that pans. Panning on into it, or
+    /// back, draws nothing, and shows what was drawn there while out of view: here a box that the first move leaves
+    /// just beyond the right edge.
     /// </summary>
-    void AssertPanningShowsTheWhole((float Right, float Up, float Ahead)[] moves, bool reused)
+    [WindowTheory]
+    [InlineData(0.6f, 0.3f, 5, true)]
+    [InlineData(-0.15f, -0.2f, 4.3f, true)]
+    [InlineData(0.6f, -0.3f, 5, true)]
+    [InlineData(1.6f, 0, 5, false)]
+    public void A_view_panning_within_what_was_drawn_ahead_draws_nothing_and_shows_what_drawing_it_whole_would(
+        float right,
+        float up,
+        float boxAcross,
+        bool drawsNothing
+    )
+    {
+        var triangles = AssertPanningShowsTheWhole([(0.6f, 0.3f, 0), (right, up, 0)], reused: true, boxAcross);
+        Assert.Equal(drawsNothing, triangles == 0);
+    }
+
+    /// <summary>
+    /// Pans the camera a frame at a time, and compares the last frame with the same view drawn whole. Each move is
+    /// how far the camera goes along its own right, up and forward. Gives back how many triangles the last frame drew.
+    /// </summary>
+    int AssertPanningShowsTheWhole((float Right, float Up, float Ahead)[] moves, bool reused, float boxAcross = 4.3f)
     {
         var pose = camera.Transform;
-        var edge = pose.Right * 4.3f;
+        var edge = pose.Right * boxAcross;
         Stage.Add(Shapes.Box(0.4f, 0.4f, 0.4f, Blue).At(y: 0.2f).ToObject("Box")).Transform.Position = edge;
         StepFrames(3);
         var bakes = Desktop.Statistics.ShadowBakes;
@@ -198,8 +225,9 @@ public sealed class DrawingTests : WindowTest
         var drawn = Look();
 
         Assert.Equal(bakes, Desktop.Statistics.ShadowBakes);
+        // A view that keeps within what the picture holds draws none of it.
         if (reused)
-            Assert.InRange(triangles, 1, Desktop.Statistics.Triangles - 1);
+            Assert.InRange(triangles, 0, Desktop.Statistics.Triangles - 1);
         else
             Assert.Equal(Desktop.Statistics.Triangles, triangles);
         for (var across = 0; across < Side; across += 4)
@@ -207,6 +235,7 @@ public sealed class DrawingTests : WindowTest
             AssertNear(drawn(new(across, down)), panned(new(across, down)), 0.05f);
         AssertNear(Blue, panned(At(edge + new Vector3(0, 0.4f, 0))));
         AssertNear(Red, panned(At(PillarTop)));
+        return triangles;
     }
 
     [WindowFact]

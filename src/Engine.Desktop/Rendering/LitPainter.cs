@@ -57,19 +57,28 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
         gl.DepthMask(!seeThrough);
     }
 
-    /// <summary>From now on leaves out what lies beyond an area of the surface, or beyond none.</summary>
-    public void CullTo(Rect? area, Surface surface)
+    /// <summary>
+    /// From now on leaves out what lies beyond an area of the view, given in its pixels, and draws the view as seen
+    /// from a whole number of pixels across, where the area lies within the viewport; or, given none, all of the view
+    /// from where it stands.
+    /// </summary>
+    public void DrawOnly(Rect? area, Vector2 across, Surface view)
     {
-        if (area is not { } within)
+        var size = new Vector2(view.Width, view.Height);
+        toArea = Matrix4x4.Identity;
+        if (area is { } within)
         {
-            toArea = Matrix4x4.Identity;
-            return;
+            // Stretches the area over the whole of clip space, so that the mesh's sections are tested against its sides.
+            var scale = size / within.Size;
+            var middle = (within.Min + within.Max) / size - Vector2.One;
+            toArea = Matrix4x4.CreateScale(scale.X, scale.Y, 1) * Matrix4x4.CreateTranslation(new(-middle * scale, 0));
         }
-        // Stretches the area over the whole of clip space, so that the mesh's sections are tested against its sides.
-        var size = new Vector2(surface.Width, surface.Height);
-        var scale = size / within.Size;
-        var middle = (within.Min + within.Max) / size - Vector2.One;
-        toArea = Matrix4x4.CreateScale(scale.X, scale.Y, 1) * Matrix4x4.CreateTranslation(new(-middle * scale, 0));
+        var shifted = worldToClip * Matrix4x4.CreateTranslation(new(-2 * across / size, 0));
+        foreach (var each in (ReadOnlySpan<GpuProgram>)[whole, small])
+        {
+            each.Use();
+            each.Set("viewProjection", shifted);
+        }
     }
 
     /// <summary>Keeps a mesh to be drawn with others at the next <see cref="DrawTogether"/>.</summary>

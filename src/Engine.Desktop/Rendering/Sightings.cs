@@ -14,7 +14,10 @@ sealed class Sightings
     /// <summary>A hash of how the still solids look, in view or out of it, that does not depend on their order.</summary>
     public int StillContents { get; private set; }
 
-    public void Gather(Camera camera, in View view)
+    /// <param name="stillReach">
+    /// How much further than the view, as a share of its width and height, the still solids are gathered from.
+    /// </param>
+    public void Gather(Camera camera, in View view, Vector2 stillReach)
     {
         StillSolids.Clear();
         MovingSolids.Clear();
@@ -23,6 +26,7 @@ sealed class Sightings
         StillContents = 0;
 
         var frustum = new Frustum(view.WorldToClip);
+        var reach = new Frustum(view.WorldToClip * Matrix4x4.CreateScale(1 / stillReach.X, 1 / stillReach.Y, 1));
         foreach (var renderer in RenderScene.Current.Renderers)
         {
             if (!camera.Sees(renderer.SceneObject))
@@ -31,7 +35,7 @@ sealed class Sightings
             var bounds = renderer.LocalBounds.Transformed(view.PoseOf(renderer));
             var inView = frustum.Touches(bounds);
             if (renderer is MeshRenderer { IsSolid: true } solid)
-                AddSolid(solid, bounds, inView);
+                AddSolid(solid, inView, inReach: inView || reach.Touches(bounds), bounds.Max.Y);
             else if (!inView)
                 continue;
             else if (renderer is BlobShadow blob)
@@ -43,10 +47,10 @@ sealed class Sightings
     }
 
     // What stands still out of view counts as well, or the picture would change as the view pans across it.
-    void AddSolid(MeshRenderer solid, in Bounds bounds, bool inView)
+    void AddSolid(MeshRenderer solid, bool inView, bool inReach, float top)
     {
         // Seen from above, drawing the tallest first lets the depth test spare the floors most of their shading.
-        var sighting = new Sighting(solid, 0, bounds.Max.Y);
+        var sighting = new Sighting(solid, 0, top);
         if (solid.Roams || !Stillness.Of(solid).IsAtRest)
         {
             if (inView)
@@ -55,7 +59,7 @@ sealed class Sightings
         }
 
         var material = solid.SharedMaterial;
-        if (inView)
+        if (inReach)
             StillSolids.Add(sighting);
         StillContents += HashCode.Combine(solid.Mesh, solid.Transform.LocalToWorld, material.Shader, material.Colour);
     }

@@ -22,7 +22,8 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
         var view = new View(camera, eye);
         var lighting = RenderScene.Current.Lighting;
         var maps = shadows.MapsFor(camera, lighting);
-        seen.Gather(camera, view);
+        var margin = 2 * new Vector2(StillPicture.Margin) / new Vector2(destination.Width, destination.Height);
+        seen.Gather(camera, view, stillReach: Vector2.One + margin);
         lit.Prepare(view, lighting, maps);
         flat.ToClip = view.WorldToClip;
 
@@ -70,27 +71,45 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
         int contents
     )
     {
-        if (!still.TryRestore(contents, place.Shift, frame, out var bare))
+        if (!still.TryFollow(contents, place.Shift, frame, out var bare))
         {
             ClearStill(camera, frame);
             DrawSolids(seen.StillSolids, view: null);
             still.Offer(contents, place.Eye, frame);
+            frame.Bind(gl);
+            return;
         }
-        else if (!bare.IsEmpty)
+        if (!bare.IsEmpty)
         {
             gl.Enable(EnableCap.ScissorTest);
+            // The view's own size is the most that can be drawn through a viewport of it.
+            var most = new Vector2(frame.Width, frame.Height);
             foreach (var strip in bare)
-            {
-                gl.Scissor((int)strip.X, (int)strip.Y, (uint)strip.Width, (uint)strip.Height);
-                lit.CullTo(strip, frame);
-                ClearStill(camera, frame);
-                DrawSolids(seen.StillSolids, view: null);
-            }
+                for (var up = 0f; up < strip.InPicture.Height; up += most.Y)
+                for (var right = 0f; right < strip.InPicture.Width; right += most.X)
+                    DrawStrip(camera, still.Picture(frame), strip.Part(new(right, up), most), frame);
             gl.Disable(EnableCap.ScissorTest);
-            lit.CullTo(null, frame);
-            still.Mend(frame);
+            lit.DrawOnly(null, Vector2.Zero, frame);
         }
+        still.CopyInto(frame);
         frame.Bind(gl);
+    }
+
+    /// <summary>
+    /// Clears and draws a strip of the kept picture that fits within a view, through a viewport the size of the view
+    /// and a whole number of pixels across from it, so that its pixels are shaded as a view drawn whole would shade
+    /// them.
+    /// </summary>
+    void DrawStrip(Camera camera, Surface picture, PictureStrip strip, Surface frame)
+    {
+        var (inPicture, fromView) = strip;
+        var across = Vector2.Clamp(Vector2.Zero, fromView.Max - new Vector2(frame.Width, frame.Height), fromView.Min);
+        gl.Scissor((int)inPicture.X, (int)inPicture.Y, (uint)inPicture.Width, (uint)inPicture.Height);
+        ClearStill(camera, picture);
+        var corner = inPicture.Min - fromView.Min + across;
+        gl.Viewport((int)corner.X, (int)corner.Y, (uint)frame.Width, (uint)frame.Height);
+        lit.DrawOnly(fromView, across, frame);
+        DrawSolids(seen.StillSolids, view: null);
     }
 
     void ClearStill(Camera camera, Surface frame) =>
