@@ -29,10 +29,22 @@ public sealed class Bot(Player player)
     const int Glances = 5;
 
     /// <summary>
-    /// A car park whose sign has read "0" this often of late is turning cars away; one that fills now and then, as cars
-    /// come in bunches, is no reason yet to pay for places.
+    /// A car park whose sign has read "0" at every glance of late is turning cars away; one that fills now and then, as
+    /// cars come in bunches, is no reason yet to pay for places.
     /// </summary>
-    const int FullGlances = 4;
+    const int FullGlances = Glances;
+
+    /// <summary>
+    /// A car park whose sign has read "0" this often of late is likely turning cars away, and a place is worth buying
+    /// on that if it is cheap.
+    /// </summary>
+    const int OftenFullGlances = 4;
+
+    /// <summary>
+    /// A place is cheap when it costs no more than these minutes of income, a few seconds' worth: rarely so in the
+    /// first city, where a place is a real outlay, and often in the later ones, whose income outgrows the places.
+    /// </summary>
+    const double CheapPlaceMinutes = 0.05;
 
     /// <summary>A car park whose sign has read "0" no more often than this of late has room for more customers.</summary>
     const int SeldomFullGlances = 1;
@@ -78,7 +90,9 @@ public sealed class Bot(Player player)
         BuyPlots();
         var asked = QuestAsks();
         var desksShort = DesksShort() || asked == Purchase.Desks;
-        var outdoors = Outdoors() ?? (asked is Purchase.Parking or Purchase.Advertising ? asked : null);
+        var (outdoors, dearest) = Outdoors();
+        if (outdoors is null && asked is Purchase.Parking or Purchase.Advertising)
+            (outdoors, dearest) = (asked, double.PositiveInfinity);
         // Customers standing in a room's line keep their cars parked: that room wants workers, not more places, and
         // the rooms are shopped below.
         if (outdoors == Purchase.Parking && asked != Purchase.Parking && RoomQueued())
@@ -88,7 +102,7 @@ public sealed class Bot(Player player)
         if (desksShort)
             ShopDesks();
         if (outdoors is not null)
-            ShopForecourt(outdoors);
+            ShopForecourt(outdoors, dearest);
         ShopDepartments();
         Shop<BuildingsBuyWindow>(() => player.OpenFromHud<BuildingsBuyWindow>("build"), kind: null);
         RaisePrestige();
@@ -164,23 +178,25 @@ public sealed class Bot(Player player)
 
     /// <summary>
     /// Reads the car park's sign and tells what it has shown of late: a car park that keeps filling up wants more
-    /// places, and one that has seldom been full wants more customers, so a bigger billboard; null when neither.
+    /// places, and one that has seldom been full wants more customers, so a bigger billboard; null when neither. The
+    /// price is the most that the next level is worth on what the sign has shown.
     /// </summary>
-    string? Outdoors()
+    (string? Kind, double Dearest) Outdoors()
     {
         if (Game.World.BuildingsController.Parking is not { ParkingObject.placeCounter: { } sign } parking)
-            return null;
+            return (null, 0);
         if (!int.TryParse(sign.Text, out var places) || parking.Capacity <= 0)
-            return null;
+            return (null, 0);
         freeShares.Enqueue((double)places / parking.Capacity);
         if (freeShares.Count > Glances)
             freeShares.Dequeue();
         if (freeShares.Count < Glances)
-            return null;
+            return (null, 0);
         var full = freeShares.Count(share => share <= 0);
-        return full >= FullGlances ? Purchase.Parking
-            : full <= SeldomFullGlances ? Purchase.Advertising
-            : null;
+        return full >= FullGlances ? (Purchase.Parking, double.PositiveInfinity)
+            : full >= OftenFullGlances ? (Purchase.Parking, ShownIncomePerMinute * CheapPlaceMinutes)
+            : full <= SeldomFullGlances ? (Purchase.Advertising, double.PositiveInfinity)
+            : (null, 0);
     }
 
     /// <summary>The kind of thing that the quest in hand asks to build or upgrade, if any.</summary>
@@ -217,7 +233,7 @@ public sealed class Bot(Player player)
     }
 
     /// <summary>Buys a level of the car park or of the billboard, whichever holds the salon back.</summary>
-    void ShopForecourt(string kind)
+    void ShopForecourt(string kind, double dearest)
     {
         var forecourt = player.OpenBuilding<ParkingUpgradesPopup>("parking");
         var tab = kind == Purchase.Parking ? 0 : 1;
@@ -226,7 +242,7 @@ public sealed class Bot(Player player)
             player.Tap(forecourt.tabsController.Tabs[tab]);
             Game.Wait(0.8);
         }
-        ShopPage(forecourt, kind, urgent: true);
+        ShopPage(forecourt, kind, urgent: true, dearest);
         CloseAll();
     }
 
@@ -242,7 +258,8 @@ public sealed class Bot(Player player)
     /// <param name="urgent">
     /// Whether this page holds the salon back: its next level is bought first, from all the coins, or else saved for.
     /// </param>
-    void ShopPage(BaseWindow window, string? kind, bool urgent = false)
+    /// <param name="dearest">The most that a level here is worth buying for.</param>
+    void ShopPage(BaseWindow window, string? kind, bool urgent = false, double dearest = double.PositiveInfinity)
     {
         Game.Wait(0.5);
         if (urgent)
@@ -251,6 +268,7 @@ public sealed class Bot(Player player)
         {
             var offers = Offer.On(window);
             NoteGoal(offers);
+            offers.RemoveAll(offer => offer.Price > dearest);
             var budget = urgent ? Coins : Coins - GoalSaving - UrgentSaving;
             var pick = offers
                 .Where(offer => offer.IsAffordable && (offer.IsNewThing || offer.Price <= budget))
@@ -292,12 +310,15 @@ public sealed class Bot(Player player)
         Purchases.Add(new(Clock.RealTime / 60, Game.World.World!.Name, kind, price));
     }
 
-    /// <summary>Chooses the new thing to save for: the cheapest that a few minutes of income would pay for.</summary>
+    /// <summary>
+    /// Chooses the new thing to save for: the cheapest that a few minutes of income would pay for. Crystals are not
+    /// earned by the minute, so what costs crystals is never saved for.
+    /// </summary>
     void NoteGoal(List<Offer> offers)
     {
         var reach = ShownIncomePerMinute * SavingMinutes + Coins;
         var cheapest = offers
-            .Where(offer => offer.IsNewThing && offer.Price > Coins && offer.Price <= reach)
+            .Where(offer => offer.IsNewThing && offer.InCoins && offer.Price > Coins && offer.Price <= reach)
             .Select(offer => (double?)offer.Price)
             .Min();
         if (cheapest is not { } price)
@@ -316,7 +337,12 @@ public sealed class Bot(Player player)
     void SaveFor(List<Offer> offers)
     {
         var reach = ShownIncomePerMinute * SavingMinutes + Coins;
-        if (offers.Where(offer => offer.Price > Coins && offer.Price <= reach).MinBy(offer => offer.Price) is { } next)
+        if (
+            offers
+                .Where(offer => offer.InCoins && offer.Price > Coins && offer.Price <= reach)
+                .MinBy(offer => offer.Price) is
+            { } next
+        )
             (urgentSaving, urgentSeenAt) = (next.Price, Clock.RealTime);
     }
 

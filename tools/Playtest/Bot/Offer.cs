@@ -1,12 +1,15 @@
+using Data;
 using Game.Popups.BuildingsPopups;
 using Game.UI;
 using Korvane.Windows;
+using static Data.Users.WalletInfo;
 
 namespace Playtest.Bot;
 
 /// <summary>A buy button in view, with the price written on it.</summary>
 /// <param name="IsNewThing">A building, desk, worker or city, rather than one more level of something owned.</param>
-public sealed record Offer(Selectable Button, double Price, bool IsNewThing)
+/// <param name="InCoins">Priced in coins, as the coin beside the price shows, rather than in crystals.</param>
+public sealed record Offer(Selectable Button, double Price, bool IsNewThing, bool InCoins)
 {
     public bool IsAffordable => Button.Interactable;
 
@@ -20,11 +23,17 @@ public sealed record Offer(Selectable Button, double Price, bool IsNewThing)
                 window
                     .FindAllInChildren<AutoCheckedButton>()
                     .Where(button => button.button.IsRunning)
-                    .Select(button => Of(button.button, button.priceField, isNewThing: true))
+                    .Select(button => Of(button.button, button.priceField, isNewThing: !ShowsLevel(button)))
             )
             .OfType<Offer>()
             .ToList();
 
+    // A desk's row keeps the same kind of button once the desk is owned; its level beside it tells the two apart.
+    static bool ShowsLevel(AutoCheckedButton button) =>
+        button.FindInParents<CashierField>() is { levelField.IsActive: true };
+
     static Offer? Of(Selectable button, PriceField price, bool isNewThing) =>
-        ShownAmount.Read(price.Text.Text) is { } amount ? new(button, amount, isNewThing) : null;
+        ShownAmount.Read(price.Text.Text) is { } amount
+            ? new(button, amount, isNewThing, price.Image.Sprite == Icons.Instance.Get(MoneyType.Soft))
+            : null;
 }

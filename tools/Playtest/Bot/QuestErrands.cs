@@ -64,7 +64,8 @@ public sealed class QuestErrands(Player player)
         {
             player.TryOn(page, part, style);
             player.Game.Wait(0.3);
-            if (StylingMoves.PriceOf(page) is AutoCheckedButton { button.Interactable: true })
+            // A look that is already owned shows no price to pay.
+            if (StylingMoves.PriceOf(page) is AutoCheckedButton { button: { IsRunning: true, Interactable: true } })
             {
                 player.BuyLook(page);
                 player.Game.Wait(0.5);
