@@ -32,7 +32,7 @@ public sealed class Model
                 return default;
 
             var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
-            foreach (var part in PlacedParts)
+            foreach (var part in PartsAt(Cut.Fine))
             foreach (var point in part.Surface.Points)
             {
                 var position = Vector3.Transform(point.Position, part.Placement);
@@ -42,11 +42,13 @@ public sealed class Model
         }
     }
 
-    Mesh SolidMesh => solidMesh ??= MeshMerger.Merge([.. PlacedParts.Where(part => !part.IsGlass)]);
+    Mesh SolidMesh => solidMesh ??= MeshMerger.Merge([.. PartsAt(Cut.Fine).Where(part => !part.IsGlass)]);
 
-    Mesh GlassMesh => glassMesh ??= MeshMerger.Merge([.. PlacedParts.Where(part => part.IsGlass)]);
+    Mesh GlassMesh => glassMesh ??= MeshMerger.Merge([.. PartsAt(Cut.Fine).Where(part => part.IsGlass)]);
 
     IEnumerable<ModelPart> PlacedParts => parts.Select(part => part.Transformed(placement));
+
+    IEnumerable<ModelPart> PartsAt(Cut cut) => PlacedParts.Where(part => part.IsDrawnAt(cut));
 
     /// <summary>Groups models, each where it has been put, around a new origin.</summary>
     public static Model Of(params IEnumerable<Model> models) =>
@@ -113,7 +115,20 @@ public sealed class Model
     public Model Glowing(float strength = 1) => Changed(part => part with { Glow = strength });
 
     /// <summary>Every part in one mesh.</summary>
-    public Mesh ToMesh() => parts.Any(part => part.IsGlass) ? MeshMerger.Merge([.. PlacedParts]) : SolidMesh;
+    public Mesh ToMesh() => parts.Any(part => part.IsGlass) ? MeshMerger.Merge([.. PartsAt(Cut.Fine)]) : SolidMesh;
+
+    /// <summary>
+    /// Draws a hand-made model in place of this one in the coarsest cut, for a person or a vehicle seen from afar:
+    /// fewer, larger pieces that keep its outline. The stand-in is drawn as it is made, its curves cut no coarser.
+    /// </summary>
+    public Model DrawnSmallAs(Model standIn) =>
+        new(
+            [
+                .. PlacedParts.Select(part => part with { Coarsest = Cut.Coarse }),
+                .. standIn.PlacedParts.Select(part => part with { Finest = Cut.Coarsest, Recut = null }),
+            ],
+            Matrix4x4.Identity
+        );
 
     /// <summary>
     /// A new object at the given local position that draws the model around that pivot in one draw, with any glass on
@@ -135,10 +150,10 @@ public sealed class Model
         {
             // Drawn small, its meshes are sent to the graphics device anew every frame, each corner as often as it
             // is kept.
-            solidMesh ??= MeshMerger.MergeSharingCorners([.. PlacedParts.Where(part => !part.IsGlass)]);
+            solidMesh ??= MeshMerger.MergeSharingCorners([.. PartsAt(Cut.Fine).Where(part => !part.IsGlass)]);
             SolidMesh.OfferCuts(cut =>
                 MeshMerger.MergeSharingCorners([
-                    .. PlacedParts.Where(part => !part.IsGlass).Select(part => part.CutAs(cut)),
+                    .. PartsAt(cut).Where(part => !part.IsGlass).Select(part => part.CutAs(cut)),
                 ])
             );
         }

@@ -3,6 +3,8 @@ namespace Engine.Modelling;
 /// <summary>One shape of a model: a shared surface, where it is put and how it is painted.</summary>
 /// <param name="Ramp">Its dot product with a point of the surface says how far the colour is from low to high.</param>
 /// <param name="Recut">Cuts the same shape more coarsely, where a coarser cut would differ.</param>
+/// <param name="Finest">The finest cut that draws it: the coarsest, for a stand-in made for what is drawn small.</param>
+/// <param name="Coarsest">The coarsest cut that draws it: a finer one, for a shape that has a stand-in.</param>
 readonly record struct ModelPart(
     Surface Surface,
     Matrix4x4 Placement,
@@ -10,9 +12,13 @@ readonly record struct ModelPart(
     Colour High,
     Plane Ramp = default,
     float Glow = 0,
-    Func<Cut, Surface>? Recut = null
+    Func<Cut, Surface>? Recut = null,
+    Cut Finest = Cut.Fine,
+    Cut Coarsest = Cut.Coarsest
 )
 {
+    public bool IsDrawnAt(Cut cut) => cut >= Finest && cut <= Coarsest;
+
     /// <summary>The part as a coarser cut shows it.</summary>
     public ModelPart CutAs(Cut cut) =>
         Recut is { } recut && cut != Cut.Fine ? this with { Surface = recut(cut), Recut = null } : this;

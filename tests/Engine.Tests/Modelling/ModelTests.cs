@@ -67,6 +67,43 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(2 * (3 * 8 + 2), shared.Vertices.Length);
     }
 
+    [Fact]
+    public void A_stand_in_is_drawn_as_made_in_the_coarsest_cut_alone_and_moves_with_its_model()
+    {
+        var (ball, standIn) = (Sphere(1, Colour.White), Sphere(1.2f, Colour.White, sides: 8));
+        var figure = Model
+            .Of(ball.DrawnSmallAs(standIn.At(y: 0.5f)), Post.At(x: 3))
+            .At(y: 1)
+            .Turned(90)
+            .Gradient(Colour.Black, Colour.White);
+
+        var mesh = figure.ToObject("Roaming", coarseWhenSmall: true).Find<MeshRenderer>()!.Mesh!;
+        var post = Post.ToMesh().TriangleCount;
+        Assert.Equal(
+            [
+                ball.ToMesh().TriangleCount + post,
+                CoarseMesh(ball).TriangleCount + post,
+                standIn.ToMesh().TriangleCount + post,
+            ],
+            Enum.GetValues<Cut>().Select(cut => mesh.At(cut).TriangleCount)
+        );
+        Assert.Equal(figure.ToMesh().TriangleCount, mesh.TriangleCount);
+
+        // The ball spans heights 0 to 2 and the post 1 to 5: the box and the gradient are theirs alone.
+        AssertBounds(new(-1, 0, -3.5f), new(1, 5, 1), figure);
+        Assert.Equal(figure.ToMesh().Bounds, figure.Bounds);
+        Vertex[] small = [.. mesh.Coarsest.Vertices.ToArray().Where(vertex => vertex.Position.Z > -1.5f)];
+        var (low, high) = (
+            small.Aggregate(Vector3.PositiveInfinity, (box, vertex) => Vector3.Min(box, vertex.Position)),
+            small.Aggregate(Vector3.NegativeInfinity, (box, vertex) => Vector3.Max(box, vertex.Position))
+        );
+        Assert.True(Vector3.Distance(new(0, 1.5f, 0), (low + high) / 2) < 0.001f, $"{low} {high}");
+        Assert.All(small, vertex => Assert.Equal(vertex.Position.Y / 5, vertex.Colour.R, tolerance: 0.001f));
+    }
+
+    static Mesh CoarseMesh(Model model) =>
+        model.ToObject("Roaming", coarseWhenSmall: true).Find<MeshRenderer>()!.Mesh!.Coarse;
+
     static Vertex[] Corners(Mesh mesh) => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index])];
 
     [Fact]

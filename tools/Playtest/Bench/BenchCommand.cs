@@ -107,7 +107,12 @@ sealed class BenchCommand : Command
         game.Wait(1);
         if (withBus)
             ArriveByBus(game);
+        var (frames, triangles) = (0, 0L);
+        void Count() => (frames, triangles) = (frames + 1, triangles + (game.Drawn?.Triangles ?? 0));
+        game.Stepped += Count;
         figures[name("drawnFrameMs")] = CostsWith(game, People, DrawnFrames, game.Step, out var people).MeanMs;
+        game.Stepped -= Count;
+        figures[name("drawnTriangles")] = triangles / Math.Max(frames, 1);
         if (withBus)
             figures[name("people")] = people;
 

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Engine.Desktop;
+using Engine.Desktop.Rendering;
 using Engine.Desktop.Windowing;
 using Game;
 using Korvane.Localization;
@@ -51,6 +52,9 @@ public sealed class Session : IDisposable
     public Runtime Runtime { get; }
 
     public Findings Findings { get; } = new();
+
+    /// <summary>What the window gave the graphics device in the last frame, where there is a window.</summary>
+    public DrawStatistics? Drawn => window?.Statistics;
 
     public List<string> OpenedLinks { get; } = [];
 

@@ -12,6 +12,9 @@ static class Face
     /// <summary>How far each layer of paint lies above the one below.</summary>
     const float LayerDepth = 0.003f;
 
+    // A diamond this much wider and taller than an oval covers as much of the skin.
+    static readonly float SmallPatch = MathF.Sqrt(MathF.PI / 2);
+
     static readonly Vector3 Radii = new(0.31f, 0.28f, 0.285f);
     static readonly Colour Lips = Colour.Hex(0xA8324E);
 
@@ -22,12 +25,14 @@ static class Face
     static readonly Model Nose = Patch(0.036f, 0.024f, Palette.White).OnFace(0, -0.04f);
     static readonly Model Smile = Decal(LowerHalf(0.085f, 0.048f), Lips).OnFace(0, MouthY + 0.012f);
     static readonly Model Brows = Decal(Arc(0.075f, 0.014f, 0.013f), Palette.Plum)
+        .DrawnSmallAs(Decal(Chevron(0.075f, 0.014f, 0.013f), Palette.Plum))
         .Rolled(-16)
         .OnFace(EyeX + 0.005f, 0.092f)
         .Paired();
 
     static readonly Model Eye = Model.Of(
-        Decal(Outline.Ellipse(0.082f, 0.112f, 12), Palette.Ink),
+        Decal(Outline.Ellipse(0.082f, 0.112f, 12), Palette.Ink)
+            .DrawnSmallAs(Decal(Outline.Ellipse(0.082f, 0.112f, 6), Palette.Ink)),
         Patch(0.03f, 0.034f, Palette.White).Glowing().At(0.012f, 0.022f, LayerDepth)
     );
 
@@ -72,8 +77,11 @@ static class Face
     public static Model Decal(Outline outline, Colour colour) =>
         Model.Of(Flat(outline.Scaled(1, -1), colour).Tilted(90));
 
+    /// <summary>A flat oval that faces +z. Drawn small, it is a diamond of the same area.</summary>
     public static Model Patch(float width, float height, Colour colour) =>
-        Model.Of(Disc(0.5f, colour, 10).Scaled(width, 1, height).Tilted(90));
+        Model
+            .Of(Disc(0.5f, colour, 10).Scaled(width, 1, height).Tilted(90))
+            .DrawnSmallAs(Decal(Outline.Ellipse(SmallPatch * width, SmallPatch * height, 4), colour));
 
     /// <summary>Lays something that faces +z on the skin, at a point of the face as seen from the front.</summary>
     public static Model OnFace(this Model model, float x, float y, int layer = 1)
@@ -100,6 +108,10 @@ static class Face
             (0, rise - thickness / 2),
             (-width / 4, 0.75f * rise - thickness / 2)
         );
+
+    /// <summary>A stroke like <see cref="Arc"/> that bends once, at its middle.</summary>
+    static Outline Chevron(float width, float rise, float thickness) =>
+        Outline.Of((-width / 2, 0), (0, rise + thickness / 2), (width / 2, 0), (0, rise - thickness / 2));
 
     static Outline LowerHalf(float width, float height) =>
         Outline.Ellipse(width, 2 * height, 12).Within(Outline.Rectangle(2 * width, 2 * height).At(y: -height));

@@ -16,6 +16,10 @@ static class Hair
         (0.15f, 0.315f),
         (0, 0.335f),
     ];
+
+    // Points of the crown that only round it off, left out where the hair is drawn small.
+    static readonly (float, float)[] Rounding = [Crown[1], Crown[3]];
+
     static readonly (float, float)[] Close = [(0.24f, -0.21f), (0.315f, -0.1f), .. Crown];
     static readonly (float, float)[] Full = [(0.3f, -0.28f), (0.37f, -0.21f), (0.375f, -0.09f), .. Crown[1..]];
     static readonly (float, float)[] Flowing =
@@ -166,6 +170,7 @@ static class Hair
                 Ellipsoid(0.3f, 0.17f, 0.2f, Palette.White, 8).Rolled(-14).At(-0.04f, 0.33f, 0.25f)
             );
 
+    /// <summary>Drawn small, two plaited bumps stand for four.</summary>
     static Model Plait() =>
         Model.Of(
             Lathe(
@@ -183,20 +188,42 @@ static class Hair
                     ],
                     7
                 )
+                .DrawnSmallAs(
+                    Lathe(
+                        Palette.White,
+                        [(0, -0.5f), (0.055f, -0.44f), (0.04f, -0.37f), (0.08f, -0.27f), (0.09f, -0.03f), (0, 0.08f)],
+                        4
+                    )
+                )
                 .Tilted(-18)
                 .At(0.275f, -0.11f, 0.01f)
         );
 
+    /// <summary>Drawn small, fewer and larger curls keep the bumps of its outline.</summary>
     static Model Curls() =>
         Cap(Close, High)
             .With(
-                Ball(0.17f, 8).At(y: 0.28f, z: -0.03f),
-                Ball(0.135f, 7).At(y: 0.235f).Ring(6, 0.205f).At(z: -0.03f),
-                Model.Of(5, i => Model.Of(Ball(0.14f, 6).At(y: 0.04f, z: 0.27f)).Turned(88 + 46 * i))
+                Model
+                    .Of(
+                        Ball(0.17f, 8).At(y: 0.28f, z: -0.03f),
+                        Ball(0.135f, 7).At(y: 0.235f).Ring(6, 0.205f).At(z: -0.03f),
+                        Model.Of(5, i => Model.Of(Ball(0.14f, 6).At(y: 0.04f, z: 0.27f)).Turned(88 + 46 * i))
+                    )
+                    .DrawnSmallAs(
+                        Model.Of(
+                            Ball(0.17f, 4).At(y: 0.28f, z: -0.03f),
+                            Ball(0.135f, 4).At(y: 0.235f).Ring(4, 0.205f).Turned(45).At(z: -0.03f),
+                            Model.Of(4, i => Model.Of(Ball(0.14f, 4).At(y: 0.04f, z: 0.27f)).Turned(88 + 184f / 3 * i))
+                        )
+                    )
             );
 
+    /// <summary>Drawn small, the crown keeps the points that hold the skull inside it, and the hem every other one.</summary>
     static Model Cap((float, float)[] profile, (float, float)[] hem) =>
-        Drape(Palette.White, profile, hem).Scaled(z: 0.94f).At(z: -0.008f);
+        Drape(Palette.White, profile, hem)
+            .DrawnSmallAs(Drape(Palette.White, [.. profile.Except(Rounding)], [.. hem.Where((_, i) => i % 2 == 0)]))
+            .Scaled(z: 0.94f)
+            .At(z: -0.008f);
 
     static Model Ball(float radius, int sides = 12) => Sphere(radius, Palette.White, sides);
 

@@ -16,6 +16,7 @@ static class Physique
     const float LegX = 0.09f;
     const int TorsoSides = 12;
     const int LimbSides = 7;
+    const int SmallLimbSides = 4;
 
     /// <summary>From the waist to the neck.</summary>
     public static (float Radius, float Y)[] Chest { get; } =
@@ -49,27 +50,32 @@ static class Physique
                 .Scaled(look.Girth, 1, look.Girth * Flatness);
     }
 
-    /// <summary>The right one.</summary>
+    /// <summary>The right one. Drawn small, a tapering tube that ends in the hand, under a sleeve with one slope.</summary>
     public static Model Arm(Look look)
     {
         var sleeve = look.SleeveColour ?? look.Top;
         var bare = Limb(
-            look.Skin,
-            (0, -0.415f),
-            (0.044f, -0.398f),
-            (0.064f, -0.345f),
-            (0.046f, -0.29f),
-            (0.056f, -0.02f),
-            (0, 0.03f)
-        );
+                look.Skin,
+                (0, -0.415f),
+                (0.044f, -0.398f),
+                (0.064f, -0.345f),
+                (0.046f, -0.29f),
+                (0.056f, -0.02f),
+                (0, 0.03f)
+            )
+            .DrawnSmallAs(SmallLimb(look.Skin, (0, -0.415f), (0.058f, -0.35f), (0.052f, -0.02f), (0, 0.03f)));
         var dressed = look.Sleeves switch
         {
-            Sleeves.Short => bare.With(Limb(sleeve, (0.076f, -0.15f), (0.074f, -0.01f), (0.048f, 0.036f), (0, 0.05f))),
-            Sleeves.Long => bare.With(Limb(sleeve, (0.062f, -0.28f), (0.072f, -0.01f), (0.048f, 0.036f), (0, 0.05f))),
+            Sleeves.Short => bare.With(Sleeve(sleeve, (0.076f, -0.15f), (0.074f, -0.01f))),
+            Sleeves.Long => bare.With(Sleeve(sleeve, (0.062f, -0.28f), (0.072f, -0.01f))),
             _ => bare,
         };
         return dressed.Rolled(ArmSplay);
     }
+
+    static Model Sleeve(Colour colour, (float Radius, float Y) cuff, (float Radius, float Y) shoulder) =>
+        Limb(colour, cuff, shoulder, (0.048f, 0.036f), (0, 0.05f))
+            .DrawnSmallAs(SmallLimb(colour, cuff, shoulder, (0, 0.05f)));
 
     public static Model Leg(Look look)
     {
@@ -95,4 +101,7 @@ static class Physique
     static Model Shoe(Look look) => Dome(0.085f, look.Shoes, 8).Scaled(y: 1.35f, z: 1.45f).At(z: 0.03f);
 
     static Model Limb(Colour colour, params (float Radius, float Y)[] profile) => Lathe(colour, profile, LimbSides);
+
+    static Model SmallLimb(Colour colour, params (float Radius, float Y)[] profile) =>
+        Lathe(colour, profile, SmallLimbSides);
 }
