@@ -63,7 +63,13 @@ sealed class GlRenderer : IGraphicsDevice
 
     public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
 
-    public void Prepare(Camera camera) => shadows.MapsFor(camera, RenderScene.Current.Lighting);
+    public void Prepare(Camera camera, bool withStill)
+    {
+        if (withStill)
+            world.Prepare(camera, camera.TargetTexture is { } target ? assets.Targets[target].Surface : Window);
+        else
+            shadows.MapsFor(camera, RenderScene.Current.Lighting);
+    }
 
     public void Capture(Camera camera, RenderTexture target, Action done) => captures[target] = (camera, done);
 

@@ -82,10 +82,13 @@ sealed class StillPicture(GL gl) : IDisposable
             Exchange(stored, frame, strip, intoFrame: false);
     }
 
-    /// <summary>Keeps a picture the second time running that it is offered; one that changes is not worth the copy.</summary>
-    public void Offer(int contents, Vector3 eye, Surface frame)
+    /// <summary>
+    /// Keeps a picture the second time running that it is offered, or at once when told it will be wanted again; one
+    /// that changes is not worth the copy.
+    /// </summary>
+    public void Offer(int contents, Vector3 eye, Surface frame, bool keepAtOnce = false)
     {
-        if (contents == offered)
+        if (keepAtOnce || contents == offered)
         {
             frame.CopyTo(gl, buffers.Sized(frame), ColourAndDepth);
             (kept, keptEye, shown) = (contents, eye, (0, 0));

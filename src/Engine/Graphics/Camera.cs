@@ -87,7 +87,7 @@ public sealed class Camera : Component
     }
 
     /// <inheritdoc cref="IGraphicsDevice.Prepare"/>
-    public void Prepare() => RenderScene.Current.Device?.Prepare(this);
+    public void Prepare(bool withStill = false) => RenderScene.Current.Device?.Prepare(this, withStill);
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
