@@ -111,6 +111,7 @@ public sealed class WorkerCustomizationPopup : BaseWindowWithAnimation
         CurrentPage.InstantShow();
         FocusCurrentTab();
         Show();
+        StartRoutine(DevelopPreview(currentShower.camera.Camera));
 
         FillDataInfos();
         SetFields();
@@ -273,6 +274,17 @@ public sealed class WorkerCustomizationPopup : BaseWindowWithAnimation
         currentShower.OrNull()?.Hide();
         currentShower = shower;
         shower.Show(backgroundTexture);
+    }
+
+    // The preview bakes its shadows in the frame after the popup is made and is first drawn in the one after that, so
+    // that no frame pays for more than one of them. Until then it shows nothing, not the worker it showed last.
+    IEnumerator<Wait> DevelopPreview(Camera lens)
+    {
+        (lens.Enabled, background.Enabled) = (false, false);
+        yield return Wait.Frame;
+        lens.Prepare();
+        yield return Wait.Frame;
+        (lens.Enabled, background.Enabled) = (true, true);
     }
 
     void FocusCurrentTab() =>
