@@ -342,12 +342,14 @@ public sealed class DrawingTests : WindowTest
         Assert.Equal(bakesOnReturn, Desktop.Statistics.ShadowBakes - bakes);
     }
 
+    /// <param name="readyings">One to a frame, as a camera may be readied over several.</param>
     /// <param name="stillDrawn">What its picture then draws: the pillar and the ground, or nothing.</param>
     [WindowTheory]
-    [InlineData(false, 2)]
-    [InlineData(true, 0)]
+    [InlineData(new[] { Readying.Shadows }, 2)]
+    [InlineData(new[] { Readying.SunShadows, Readying.Shadows }, 2)]
+    [InlineData(new[] { Readying.Still }, 0)]
     public void A_camera_readied_in_advance_takes_its_picture_with_its_shadows_but_without_baking_them(
-        bool withStill,
+        Readying[] readyings,
         int stillDrawn
     )
     {
@@ -363,7 +365,8 @@ public sealed class DrawingTests : WindowTest
         photographer.Transform.Position = camera.Transform.Position;
 
         var before = Desktop.Statistics.ShadowBakes;
-        photographer.Prepare(withStill);
+        foreach (var readying in readyings)
+            photographer.Prepare(readying);
         var (readied, draws) = (Desktop.Statistics.ShadowBakes, Desktop.Statistics.Draws);
         photographer.Render();
         Assert.Equal(

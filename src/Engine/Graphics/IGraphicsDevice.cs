@@ -9,10 +9,7 @@ public interface IGraphicsDevice
     /// Makes now what the camera's next picture needs that does not change from frame to frame, such as the shadows
     /// of the ground it sees, so that a picture taken in a later frame costs that much less.
     /// </summary>
-    /// <param name="withStill">
-    /// Whether to draw and keep its picture of all that stands still as well, leaving only what moves to that frame.
-    /// </param>
-    void Prepare(Camera camera, bool withStill);
+    void Prepare(Camera camera, Readying readying);
 
     /// <summary>
     /// Copies the camera's view into the target when the frame is next drawn, and then calls back, so that a picture

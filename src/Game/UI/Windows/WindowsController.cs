@@ -62,7 +62,7 @@ public static class WindowsController
     /// </summary>
     public static async Task OpenOverReadyView(Action open)
     {
-        Camera.Main?.Prepare(withStill: true);
+        Camera.Main?.Prepare(Readying.Still);
         // Asked between frames, as on a return from away, the next frame is the one that draws the prepared picture.
         for (var prepared = Clock.Frame; Clock.Frame <= prepared + 1; )
             await Clock.NextFrame();
