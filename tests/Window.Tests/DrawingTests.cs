@@ -385,8 +385,16 @@ public sealed class DrawingTests : WindowTest
         Assert.Equal(bakesOnReturn, Desktop.Statistics.ShadowBakes - bakes);
     }
 
-    [WindowFact]
-    public void A_camera_readied_in_advance_takes_its_picture_with_its_shadows_but_without_baking_them()
+    /// <param name="readyings">One to a frame, as a camera may be readied over several.</param>
+    /// <param name="stillDrawn">What its picture then draws: the pillar and the ground, or nothing.</param>
+    [WindowTheory]
+    [InlineData(new[] { Readying.Shadows }, 2)]
+    [InlineData(new[] { Readying.SunShadows, Readying.Shadows }, 2)]
+    [InlineData(new[] { Readying.Still }, 0)]
+    public void A_camera_readied_in_advance_takes_its_picture_with_its_shadows_but_without_baking_them(
+        Readying[] readyings,
+        int stillDrawn
+    )
     {
         var direct = Look();
         var photographer = new Camera
@@ -400,15 +408,45 @@ public sealed class DrawingTests : WindowTest
         photographer.Transform.Position = camera.Transform.Position;
 
         var before = Desktop.Statistics.ShadowBakes;
-        photographer.Prepare();
-        var readied = Desktop.Statistics.ShadowBakes;
+        foreach (var readying in readyings)
+            photographer.Prepare(readying);
+        var (readied, draws) = (Desktop.Statistics.ShadowBakes, Desktop.Statistics.Draws);
         photographer.Render();
-        Assert.Equal((1, readied), (readied - before, Desktop.Statistics.ShadowBakes));
+        Assert.Equal(
+            (1, readied, stillDrawn),
+            (readied - before, Desktop.Statistics.ShadowBakes, Desktop.Statistics.Draws - draws)
+        );
 
         Place(new RawImage { Texture = photographer.TargetTexture }, WholeScreen);
         var look = Look();
         foreach (var point in (Vector2[])[At(PillarTop), InShadow, InSun])
             AssertNear(direct(point), look(point), 0.01f);
+    }
+
+    [WindowFact]
+    public void A_thing_that_kept_moving_while_nothing_was_drawn_is_not_taken_for_one_at_rest()
+    {
+        var sign = Stage.Add(Shapes.Box(0.4f, 0.4f, 0.4f, Blue).ToObject("Bobbing sign")).Transform;
+        var frame = 0;
+        void Bob(bool drawn)
+        {
+            sign.Position = new(2, 0.5f + 0.05f * (++frame % 2), 2);
+            Desktop.Draws = drawn;
+            Desktop.Step();
+        }
+        for (var i = 0; i < 20; i++)
+            Bob(drawn: true);
+        for (var i = 0; i < 20; i++)
+            Bob(drawn: false);
+
+        // Only the sign is drawn: the pillar and the ground come from the kept picture.
+        var draws = new List<int>();
+        for (var i = 0; i < 3; i++)
+        {
+            Bob(drawn: true);
+            draws.Add(Desktop.Statistics.Draws);
+        }
+        Assert.Equal([1, 1, 1], draws);
     }
 
     [WindowFact]

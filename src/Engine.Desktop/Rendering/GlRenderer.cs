@@ -70,7 +70,13 @@ sealed class GlRenderer : IGraphicsDevice
 
     public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
 
-    public void Prepare(Camera camera) => shadows.MapsFor(camera, RenderScene.Current.Lighting);
+    public void Prepare(Camera camera, Readying readying)
+    {
+        if (readying == Readying.Still)
+            world.Prepare(camera, camera.TargetTexture is { } target ? assets.Targets[target].Surface : Window);
+        else
+            shadows.MapsFor(camera, RenderScene.Current.Lighting, halfway: readying == Readying.SunShadows);
+    }
 
     public void Capture(Camera camera, RenderTexture target, Action done) => captures[target] = (camera, done);
 

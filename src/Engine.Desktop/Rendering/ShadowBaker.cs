@@ -25,7 +25,11 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
     readonly RenderTarget floorColumns = new(gl, ShadowMaps.FloorSize, ShadowMaps.FloorSize, InternalFormat.Rgba16f);
     readonly RenderTarget floorScratch = new(gl, ShadowMaps.FloorSize, ShadowMaps.FloorSize, InternalFormat.RG8);
 
-    public ShadowMaps MapsFor(Camera camera, Lighting lighting)
+    /// <param name="halfway">
+    /// Whether to bake no more than the sun's depths, where those are due too, and leave the floor to a later call: the
+    /// two cost about as much, and a camera readied over two frames then pays for each in a frame of its own.
+    /// </param>
+    public ShadowMaps MapsFor(Camera camera, Lighting lighting, bool halfway = false)
     {
         var maps = kept[camera];
         var region = maps.Region.Following(camera, lighting.SunDirection);
@@ -33,8 +37,14 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
         if (region == maps.Region && contents == maps.Contents)
             return maps;
 
+        if (maps.SunBakedFor != (region, contents))
+        {
+            BakeSun(maps, region);
+            maps.SunBakedFor = (region, contents);
+            if (halfway)
+                return maps;
+        }
         (maps.Region, maps.Contents) = (region, contents);
-        BakeSun(maps);
         BakeFloor(maps);
         statistics.ShadowBakes++;
         return maps;
@@ -62,15 +72,15 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
         return contents;
     }
 
-    void BakeSun(ShadowMaps maps)
+    void BakeSun(ShadowMaps maps, ShadowRegion region)
     {
         sunNearest.Surface.Clear(gl, new(DepthBeyondGround));
         gl.Enable(EnableCap.CullFace);
         gl.BlendEquation(BlendEquationModeEXT.Min);
-        DrawCasters(sunDepth, maps.Region.WorldToSun);
+        DrawCasters(sunDepth, region.WorldToSun);
 
         // One pass both ways, so that the raw depths need one channel and no second map of moments to pass through.
-        var stride = Math.Clamp(SunSoftness * ShadowMaps.SunSize / (2 * maps.Region.Radius), 1, LongestSunStride);
+        var stride = Math.Clamp(SunSoftness * ShadowMaps.SunSize / (2 * region.Radius), 1, LongestSunStride);
         sunBlur.Apply(sunNearest, maps.SunDepths, new Vector2(stride));
     }
 

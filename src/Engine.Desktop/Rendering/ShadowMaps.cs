@@ -17,6 +17,9 @@ sealed class ShadowMaps(GL gl) : IDisposable
     /// <summary>A hash of the casters that does not depend on their order.</summary>
     public int Contents { get; set; }
 
+    /// <summary>What the sun's depths were last baked for, which can be ahead of the rest.</summary>
+    public (ShadowRegion Region, int Contents)? SunBakedFor { get; set; }
+
     public void Dispose()
     {
         SunDepths.Dispose();

@@ -108,10 +108,13 @@ sealed class StillPicture(GL gl) : IDisposable
             Picture(frame).CopyArea(gl, frame, inPicture, fromView.Min, ColourAndDepth);
     }
 
-    /// <summary>Keeps a picture the second time running that it is offered; one that changes is not worth the copy.</summary>
-    public void Offer(int contents, Vector3 eye, Surface frame)
+    /// <summary>
+    /// Keeps a picture the second time running that it is offered, or at once when told it will be wanted again; one
+    /// that changes is not worth the copy.
+    /// </summary>
+    public void Offer(int contents, Vector3 eye, Surface frame, bool keepAtOnce = false)
     {
-        if (contents == offered)
+        if (keepAtOnce || contents == offered)
         {
             frame.CopyArea(gl, Picture(frame), new(0, 0, frame.Width, frame.Height), Vector2.Zero, ColourAndDepth);
             (kept, keptEye, shown, held) = (contents, eye, (0, 0), (0, 0, frame.Width, frame.Height));

@@ -33,8 +33,10 @@ sealed class Stillness
 
     void Observe(in Matrix4x4 pose)
     {
+        // Unseen for some frames, it may have moved in any of them, the last included. Were it taken to have moved in
+        // the first, a thing that never stops, such as a bobbing sign, would pass for one at rest on its return.
         if (resting is not null && pose != latest)
-            lastMoved = lastSeen;
+            lastMoved = Clock.Frame;
         (latest, lastSeen) = (pose, Clock.Frame);
         if (IsAtRest)
             resting = pose;

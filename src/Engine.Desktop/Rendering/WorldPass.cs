@@ -17,6 +17,32 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
 
     public void Draw(Camera camera, Surface destination)
     {
+        var (view, maps, frame) = ReadyStill(camera, destination, keepAtOnce: false);
+        DrawSolids(seen.MovingSolids, view);
+        foreach (var blob in seen.Blobs)
+            pictures.AddBlob(blob, view, maps.Region.SunDirection);
+        DrawSeeThrough(view, onTop: false);
+        DrawParticles(camera, view);
+        DrawSeeThrough(view, onTop: true);
+        flat.Flush();
+        frame.CopyTo(gl, destination);
+    }
+
+    /// <summary>
+    /// Bakes the camera's shadows and brings its picture of what stands still up to date, kept at once, so that the
+    /// next frame that draws the camera only copies it.
+    /// </summary>
+    public void Prepare(Camera camera, Surface destination) => ReadyStill(camera, destination, keepAtOnce: true);
+
+    public void Sweep()
+    {
+        frames.Sweep();
+        stills.Sweep();
+        shadows.Sweep();
+    }
+
+    (View View, ShadowMaps Maps, Surface Frame) ReadyStill(Camera camera, Surface destination, bool keepAtOnce)
+    {
         var still = stills[camera];
         var (eye, shift) = still.Place(camera);
         var view = new View(camera, eye);
@@ -45,22 +71,8 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
             camera.Far
         );
         var contents = HashCode.Combine(seen.StillContents, light, framing, camera.Background, frame);
-        DrawStill(camera, still, (eye, shift), frame, contents);
-        DrawSolids(seen.MovingSolids, view);
-        foreach (var blob in seen.Blobs)
-            pictures.AddBlob(blob, view, maps.Region.SunDirection);
-        DrawSeeThrough(view, onTop: false);
-        DrawParticles(camera, view);
-        DrawSeeThrough(view, onTop: true);
-        flat.Flush();
-        frame.CopyTo(gl, destination);
-    }
-
-    public void Sweep()
-    {
-        frames.Sweep();
-        stills.Sweep();
-        shadows.Sweep();
+        DrawStill(camera, still, (eye, shift), frame, contents, keepAtOnce);
+        return (view, maps, frame);
     }
 
     void DrawStill(
@@ -68,14 +80,15 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
         StillPicture still,
         (Vector3 Eye, (int, int)? Shift) place,
         Surface frame,
-        int contents
+        int contents,
+        bool keepAtOnce
     )
     {
         if (!still.TryFollow(contents, place.Shift, frame, out var bare))
         {
             ClearStill(camera, frame);
             DrawSolids(seen.StillSolids, view: null);
-            still.Offer(contents, place.Eye, frame);
+            still.Offer(contents, place.Eye, frame, keepAtOnce);
             frame.Bind(gl);
             return;
         }

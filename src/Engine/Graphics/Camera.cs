@@ -87,7 +87,7 @@ public sealed class Camera : Component
     }
 
     /// <inheritdoc cref="IGraphicsDevice.Prepare"/>
-    public void Prepare() => RenderScene.Current.Device?.Prepare(this);
+    public void Prepare(Readying readying = Readying.Shadows) => RenderScene.Current.Device?.Prepare(this, readying);
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {

@@ -9,7 +9,7 @@ public interface IGraphicsDevice
     /// Makes now what the camera's next picture needs that does not change from frame to frame, such as the shadows
     /// of the ground it sees, so that a picture taken in a later frame costs that much less.
     /// </summary>
-    void Prepare(Camera camera);
+    void Prepare(Camera camera, Readying readying);
 
     /// <summary>
     /// Copies the camera's view into the target when the frame is next drawn, and then calls back, so that a picture

@@ -70,7 +70,7 @@ public sealed class WorldController : Component
         return HasProfile;
     }
 
-    public void ShowMoneyBox() => WindowsController.Get<MoneyBox>().Show(this);
+    public void ShowMoneyBox(bool overReadyView = false) => WindowsController.Get<MoneyBox>().Show(this, overReadyView);
 
     protected override void StepFrame()
     {
@@ -115,7 +115,7 @@ public sealed class WorldController : Component
             return;
 
         if (isBack)
-            ShowMoneyBox();
+            ShowMoneyBox(overReadyView: true);
         onSecondTimer = 0;
         UsersController.Save();
     }

@@ -65,6 +65,10 @@ sealed class OpeningWatch
                 counting.Remove(name);
         }
 
+        // What was to be drawn up to this frame is done; what this frame asks for below is drawn from the next one.
+        if (framesToDraw > 0 && --framesToDraw == 0)
+            window.Draws = Draws;
+
         if (Stage.Find<WorldController>() is var shownCity && shownCity != city)
             (city, cityFrames) = (shownCity, 0);
         if (city is not null && Clock.TimeScale > 0 && cityFrames++ < CityFramesDrawn)
@@ -78,9 +82,6 @@ sealed class OpeningWatch
         }
         shown.Clear();
         shown.UnionWith(open);
-
-        if (framesToDraw > 0 && --framesToDraw == 0)
-            window.Draws = Draws;
     }
 
     void DrawFrames(int frames)

@@ -18,6 +18,7 @@ public sealed class RateUsController : Component
     internal float firstShowDelay = 120;
 
     float timer;
+    bool asking;
 
     public static string SystemInfo =>
         $"SystemInfo: \nApp: {Application.Identity.ProductName} \nPlatform: {Application.Device.Platform} \nVersion: {Application.Identity.Version}\n";
@@ -84,7 +85,17 @@ public sealed class RateUsController : Component
             return;
         timer += Clock.DeltaTime;
         // Never over a popup or window the player is using: a question that appears under a finger takes the tap.
-        if (timer > firstShowDelay && !IsPlayerBusy)
+        if (timer > firstShowDelay && !IsPlayerBusy && !asking)
+        {
+            asking = true;
+            WindowsController.OpenOverReadyView(AskIfStillFree).Forget();
+        }
+    }
+
+    void AskIfStillFree()
+    {
+        asking = false;
+        if (this.IsAlive() && SceneObject.IsActiveInHierarchy && !IsPlayerBusy)
             Show();
     }
 

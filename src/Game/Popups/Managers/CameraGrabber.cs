@@ -4,7 +4,8 @@ namespace Game.Popups.Managers;
 
 /// <summary>
 /// Takes queued pictures of the scene one after another, and is inactive while there are none to take. Each picture
-/// is readied in one frame and taken in the next, so that no frame pays for the whole of one.
+/// is readied over two frames, its sun's shadows and then its floor's, and taken in the next, so that no frame pays for
+/// the whole of one.
 /// </summary>
 public sealed class CameraGrabber : Component
 {
@@ -37,6 +38,8 @@ public sealed class CameraGrabber : Component
             Transform.Position = info.Position + (forward with { Y = 0 }) / -forward.Y * info.YOffset;
             lens.OrthographicSize = info.Zoom;
             lens.TargetTexture = info.Texture;
+            lens.Prepare(Readying.SunShadows);
+            yield return Wait.Frame;
             lens.Prepare();
             yield return Wait.Frame;
             lens.Render();

@@ -42,8 +42,11 @@ public sealed class MoneyBox : BaseWindowWithAnimation
 
     Price[] rewardGained = [];
     WorldController worldController = null!;
+    bool opening;
 
-    public void Show(WorldController worldController)
+    /// <param name="worldController">The city that earned the money.</param>
+    /// <param name="overReadyView">Whether to open only once the salon behind has been drawn anew, on a return.</param>
+    public void Show(WorldController worldController, bool overReadyView = false)
     {
         this.worldController = worldController;
         var user = UsersController.CurrentUser;
@@ -55,7 +58,7 @@ public sealed class MoneyBox : BaseWindowWithAnimation
         user.Wallet.Add(earned);
         world.LastMoneyGain = SyncTime.SyncedTime;
 
-        if (IsActive)
+        if (IsActive || opening)
             return;
         if (elapsed < minSecondsToReward || earned.Sum(price => price.Value) < SmallestAmount)
         {
@@ -64,7 +67,20 @@ public sealed class MoneyBox : BaseWindowWithAnimation
         }
         rewardGained = earned;
         ShowFigures(elapsed, cap);
-        Show();
+        if (!overReadyView)
+        {
+            Show();
+            return;
+        }
+        opening = true;
+        WindowsController.OpenOverReadyView(OpenPrepared).Forget();
+    }
+
+    void OpenPrepared()
+    {
+        opening = false;
+        if (this.IsAlive())
+            Show();
     }
 
     public void ShowAd()

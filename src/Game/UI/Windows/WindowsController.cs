@@ -55,6 +55,20 @@ public static class WindowsController
         return window is not null;
     }
 
+    /// <summary>
+    /// Opens a window that comes by itself two frames after bringing the main camera's pictures up to date. After a
+    /// while away or undrawn, the first frame of the salon bakes its shadows and redraws what stands still anew; a
+    /// window that first opened in that frame would stall it with its own making and drawing as well.
+    /// </summary>
+    public static async Task OpenOverReadyView(Action open)
+    {
+        Camera.Main?.Prepare(Readying.Still);
+        // Asked between frames, as on a return from away, the next frame is the one that draws the prepared picture.
+        for (var prepared = Clock.Frame; Clock.Frame <= prepared + 1; )
+            await Clock.NextFrame();
+        open();
+    }
+
     /// <summary>Drops destroyed and closed windows from the open lists.</summary>
     public static void ForceCheckStack()
     {

@@ -61,6 +61,7 @@ public sealed class WorkerCustomizationPopup : BaseWindowWithAnimation
     WorldController.CheckRequirementDelegate checkRequirement = null!;
     Action? onClose;
     RenderTexture? backgroundTexture;
+    Routine? developing;
     WorkerCustomizationShower currentShower = null!;
     string? currentTabData;
     CustomizationDataInfo<WorkerHairModelData>? hairModel;
@@ -111,6 +112,8 @@ public sealed class WorkerCustomizationPopup : BaseWindowWithAnimation
         CurrentPage.InstantShow();
         FocusCurrentTab();
         Show();
+        developing?.Stop();
+        developing = StartRoutine(DevelopPreview(currentShower.camera.Camera));
 
         FillDataInfos();
         SetFields();
@@ -273,6 +276,20 @@ public sealed class WorkerCustomizationPopup : BaseWindowWithAnimation
         currentShower.OrNull()?.Hide();
         currentShower = shower;
         shower.Show(backgroundTexture);
+    }
+
+    // The preview bakes its sun's shadows in the frame after the popup is made, its floor's in the next, and is first
+    // drawn in the one after that, so that no frame pays for more than one of them. Until then it shows nothing, not
+    // the worker it showed last.
+    IEnumerator<Wait> DevelopPreview(Camera lens)
+    {
+        (lens.Enabled, background.Enabled) = (false, false);
+        yield return Wait.Frame;
+        lens.Prepare(Readying.SunShadows);
+        yield return Wait.Frame;
+        lens.Prepare();
+        yield return Wait.Frame;
+        (lens.Enabled, background.Enabled) = (true, true);
     }
 
     void FocusCurrentTab() =>
