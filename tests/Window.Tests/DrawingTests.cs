@@ -62,6 +62,37 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void A_thing_popping_up_bakes_no_shadows_while_it_is_a_speck_and_casts_its_own_once_grown()
+    {
+        var beside = At(new(-1.4f, 0, 1.4f));
+        var popping = Stage.Add(Shapes.Box(1, 1, 1, Blue).At(y: 0.5f).ToObject("Popping")).Transform;
+        popping.Position = new(-2, 0, 2);
+        popping.LocalScale = new(0.002f);
+        StepFrames(3);
+        var (bakes, before) = (Desktop.Statistics.ShadowBakes, Look()(beside));
+
+        popping.LocalScale = new(0.003f);
+        StepFrames(20);
+        Assert.Equal(bakes, Desktop.Statistics.ShadowBakes);
+
+        popping.LocalScale = Vector3.One;
+        StepFrames(20);
+        Assert.True(Look()(beside).R < before.R - 0.1f, "the grown thing's shadow");
+    }
+
+    [WindowFact]
+    public void Rehearsing_leaves_the_picture_as_it_was()
+    {
+        var (before, rehearsed) = (Look(), RenderScene.Current.Device!);
+        rehearsed.Rehearse();
+        var after = Look();
+
+        for (var across = 0; across < Side; across += 4)
+        for (var down = 0; down < Side; down += 4)
+            AssertNear(before(new(across, down)), after(new(across, down)), 0.02f);
+    }
+
+    [WindowFact]
     public void A_small_roaming_part_shaded_at_its_corners_still_falls_into_shadow()
     {
         var ball = Stage.Add(Shapes.Sphere(0.15f, Blue).ToObject("Ball").With(new Roamer())).Transform;

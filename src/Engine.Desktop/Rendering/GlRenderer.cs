@@ -46,6 +46,7 @@ sealed class GlRenderer : IGraphicsDevice
     {
         if (rehearsalDue && !rehearsed)
         {
+            shadows.Rehearse();
             RehearseWindows();
             rehearsed = true;
         }

@@ -52,6 +52,25 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
 
     public void Sweep() => kept.Sweep();
 
+    /// <summary>
+    /// Bakes a square standing in the sun, once, into maps of its own, so that software OpenGL has made the machine
+    /// code for every way of drawing that a bake uses before the first true bake, which need not wait for it. A square
+    /// is culled from one side, so it stands turned both ways.
+    /// </summary>
+    public void Rehearse()
+    {
+        var square = Mesh.Quad(1, 1);
+        using var maps = new ShadowMaps(gl)
+        {
+            Region = new(Vector3.Zero, Radius: 4, SunDirection: Vector3.Normalize(new(1, -1, 1))),
+        };
+        casters.Clear();
+        casters.AddRange([new(square, Matrix4x4.Identity), new(square, Matrix4x4.CreateRotationY(MathF.PI))]);
+        BakeSun(maps, maps.Region);
+        BakeFloor(maps);
+        casters.Clear();
+    }
+
     int GatherCasters(Camera camera, ShadowRegion region)
     {
         var view = new Frustum(region.WorldToSun * MapToClip);
@@ -63,13 +82,28 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
                 continue;
             if (!camera.Sees(scenery.SceneObject) || Stillness.Of(scenery).ShadowPose is not { } pose)
                 continue;
-            if (Math.Abs(pose.M42 - region.Centre.Y) > TallestCaster || !view.Touches(mesh.Bounds.Transformed(pose)))
+            var bounds = mesh.Bounds.Transformed(pose);
+            if (
+                Math.Abs(pose.M42 - region.Centre.Y) > TallestCaster
+                || !view.Touches(bounds)
+                || IsSpeck(bounds, region)
+            )
                 continue;
 
             casters.Add(new(mesh, pose));
             contents += HashCode.Combine(mesh, pose);
         }
         return contents;
+    }
+
+    /// <summary>
+    /// Whether it is smaller than a texel of the sun's map, and of the floor's, as a thing is that has only begun to pop
+    /// up: such a speck casts no shadow that the maps could hold, so it is no reason to draw them again.
+    /// </summary>
+    static bool IsSpeck(Bounds bounds, ShadowRegion region)
+    {
+        var size = bounds.Size;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < 2 * region.Radius / ShadowMaps.SunSize;
     }
 
     void BakeSun(ShadowMaps maps, ShadowRegion region)

@@ -23,8 +23,9 @@ public interface IGraphicsDevice
     void Release(RenderTexture texture);
 
     /// <summary>
-    /// Readies, at the start of the next drawn frame and only once, the ways of drawing that windows use, so that the
-    /// first window to open does not wait for them. It is for a moment with time to spare, such as a loading screen.
+    /// Readies, at the start of the next drawn frame and only once, the ways of drawing that windows and shadows use, so
+    /// that neither the first window to open nor the first picture of the world waits for them. It is for a moment with
+    /// time to spare, such as a loading screen.
     /// </summary>
     void Rehearse();
 

@@ -6,6 +6,7 @@ sealed class FloorKeeper : FrameSystem
     const float SecondsBetweenSurveys = 0.25f;
 
     readonly List<FloorPatch> patches = [];
+    readonly PatchShapes shapes = new();
     List<Footprint> surveyed = [];
     List<Footprint> surveyedBefore = [];
     Footprint[] built = [];
@@ -62,7 +63,7 @@ sealed class FloorKeeper : FrameSystem
     {
         stale = false;
         built = [.. patches.Select(patch => patch.Footprint)];
-        var fresh = new FloorPlan(FootprintsOf<FloorArea>(), FootprintsOf<FloorObstacle>(), floor!.Clearance);
+        var fresh = new FloorPlan(FootprintsOf<FloorArea>(), FootprintsOf<FloorObstacle>(), floor!.Clearance, shapes);
         plan = fresh.IsEmpty ? null : fresh;
     }
 

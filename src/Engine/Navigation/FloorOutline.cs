@@ -25,10 +25,18 @@ sealed class FloorOutline
 
     FloorOutline(IEnumerable<Polygon> islands) => this.islands = [.. islands];
 
-    public static FloorOutline Cut(IEnumerable<Footprint> areas, IEnumerable<Footprint> obstacles, float clearance)
+    public static FloorOutline Cut(
+        Footprint[] areas,
+        IEnumerable<Footprint> obstacles,
+        float clearance,
+        PatchShapes shapes
+    )
     {
-        var floor = Union(areas, Seam).Buffer(-Seam - clearance, SharpCorners);
-        var free = OverlayNG.Overlay(floor, Union(obstacles, clearance), OverlayNG.DIFFERENCE, Millimetres);
+        var floor = shapes.Floor(areas, clearance, () =>
+            Union(areas, Seam, shapes).Buffer(-Seam - clearance, SharpCorners)
+        );
+        var free = OverlayNG.Overlay(floor, Union(obstacles, clearance, shapes), OverlayNG.DIFFERENCE, Millimetres);
+        shapes.EndBuild();
         return new(PolygonRings.PolygonsIn(free).Where(island => island.Area >= SmallestIsland));
     }
 
@@ -59,16 +67,19 @@ sealed class FloorOutline
     IEnumerable<(Vector2[] Points, int Island)> Rings() =>
         islands.SelectMany((island, index) => PolygonRings.Of(island).Select(points => (points, index)));
 
-    static Shape Union(IEnumerable<Footprint> footprints, double margin)
+    static Shape Union(IEnumerable<Footprint> footprints, double margin, PatchShapes shapes)
     {
         Shape[] grown =
         [
             .. footprints
                 .Where(footprint => footprint.Area > SmallestFootprint)
-                .Select(footprint => ToPolygon(footprint.Corners()).Buffer(margin, SharpCorners)),
+                .Select(footprint => shapes.Grown(footprint, margin, Grow)),
         ];
         return grown.Length == 0 ? Factory.CreatePolygon() : UnaryUnionNG.Union(grown, Factory, Millimetres);
     }
+
+    static Shape Grow(Footprint footprint, double margin) =>
+        ToPolygon(footprint.Corners()).Buffer(margin, SharpCorners);
 
     static Polygon ToPolygon(Vector2[] corners) =>
         Factory.CreatePolygon([.. corners.Append(corners[0]).Select(corner => new Coordinate(corner.X, corner.Y))]);

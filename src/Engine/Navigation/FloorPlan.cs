@@ -11,9 +11,10 @@ sealed class FloorPlan
     readonly EdgeGrid walls;
     readonly PathFinder pathFinder;
 
-    public FloorPlan(IReadOnlyCollection<Footprint> areas, IEnumerable<Footprint> obstacles, float clearance)
+    /// <param name="shapes">What an earlier build made of the same patches, to be taken up again.</param>
+    public FloorPlan(Footprint[] areas, IEnumerable<Footprint> obstacles, float clearance, PatchShapes? shapes = null)
     {
-        var outline = FloorOutline.Cut(areas, obstacles, clearance);
+        var outline = FloorOutline.Cut(areas, obstacles, clearance, shapes ?? new());
         areasFromHighest = [.. areas.Where(area => area.Area > 0).OrderByDescending(area => area.Height)];
         border = new(outline.Edges());
         walls = new(outline.Grown(Slack).Edges());

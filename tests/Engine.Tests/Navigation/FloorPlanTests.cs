@@ -64,6 +64,40 @@ public sealed class FloorPlanTests
         Assert.True(plan.Connects(new(-3, 0), new(-1, 4)));
     }
 
+    [Fact]
+    public void A_floor_built_again_from_the_last_builds_shapes_is_the_one_built_afresh()
+    {
+        var random = new Random(7);
+        Footprint Obstacle() =>
+            Patch(new(random.NextSingle() * 16 - 8, random.NextSingle() * 16 - 8), 1.2f, 0.6f, random.Next(4) * 30);
+        Footprint[] areas = [Patch(new(-4, 0), 8, 18), Patch(new(4, 0), 8, 18)];
+        List<Footprint> obstacles = [.. Enumerable.Range(0, 40).Select(_ => Obstacle())];
+        var clearance = Clearance;
+        var shapes = new PatchShapes();
+
+        // Each change is built on top of the one before it, with the shapes that the previous build kept.
+        Action[] changes =
+        [
+            () => { },
+            () => obstacles.AddRange(Enumerable.Range(0, 10).Select(_ => Obstacle())),
+            () => obstacles[3] = obstacles[3] with { Centre = obstacles[3].Centre + new Vector2(0.7f, 0) },
+            () => obstacles.RemoveAt(5),
+            () => obstacles.Add(obstacles[0]),
+            () => areas[1] = areas[1] with { HalfDepth = areas[1].HalfDepth * 0.5f },
+            () => areas = [.. areas.Reverse()],
+            () => clearance = 0.35f,
+        ];
+        foreach (var (change, step) in changes.Select((change, step) => (change, step)))
+        {
+            change();
+            var afresh = FloorOutline.Cut(areas, obstacles, clearance, new()).Edges();
+            Assert.True(
+                afresh.SequenceEqual(FloorOutline.Cut(areas, obstacles, clearance, shapes).Edges()),
+                $"Change {step}."
+            );
+        }
+    }
+
     static Footprint Patch(Vector2 centre, float width, float depth, float degrees = 0)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
