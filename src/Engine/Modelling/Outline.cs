@@ -113,8 +113,9 @@ public sealed class Outline
     public Outline Border(float width) => Without(Grown(-width));
 
     /// <summary>Rounds the corners that stick out. Parts thinner than twice the radius vanish.</summary>
-    public Outline Rounded(float radius) =>
-        new(Grown(-radius).region.Buffer(radius, Detail.Quarter(Detail.Sides(radius, Cut.Fine))));
+    /// <param name="steps">Over each corner, by default as many as a circle of that radius needs; one cuts it off.</param>
+    public Outline Rounded(float radius, int? steps = null) =>
+        new(Grown(-radius).region.Buffer(radius, steps ?? Detail.Quarter(Detail.Sides(radius, Cut.Fine))));
 
     /// <summary>Drops the corners that stray less than the tolerance from a straight edge.</summary>
     internal Outline Simplified(double tolerance) => new(TopologyPreservingSimplifier.Simplify(region, tolerance));

@@ -54,48 +54,10 @@ public sealed class CastTests
             Assert.All(pieces, mesh =>
             {
                 Assert.InRange(mesh.Coarsest.TriangleCount, 1, mesh.TriangleCount);
-                var surface = Triangles(mesh);
-                var furthest = mesh
-                    .Coarsest.Vertices.ToArray()
-                    .Max(corner => surface.Min(triangle => Distance(corner.Position, triangle)));
+                var furthest = Stray.OfCoarsest(mesh);
                 Assert.True(furthest < 0.045f, $"A corner lies {furthest} from the surface of {mesh.Bounds}");
             });
         });
-
-    static (Vector3 A, Vector3 B, Vector3 C)[] Triangles(Mesh mesh)
-    {
-        var (corners, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
-        return
-        [
-            .. indices
-                .Chunk(3)
-                .Select(triangle =>
-                    (corners[triangle[0]].Position, corners[triangle[1]].Position, corners[triangle[2]].Position)
-                ),
-        ];
-    }
-
-    static float Distance(Vector3 point, (Vector3 A, Vector3 B, Vector3 C) triangle)
-    {
-        var (a, b, c) = triangle;
-        var normal = Vector3.Cross(b - a, c - a);
-        if (normal.LengthSquared() > 1e-12f)
-        {
-            normal = Vector3.Normalize(normal);
-            var onPlane = point - Vector3.Dot(point - a, normal) * normal;
-            bool Inside(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(to - from, onPlane - from), normal) >= 0;
-            if (Inside(a, b) && Inside(b, c) && Inside(c, a))
-                return Vector3.Distance(point, onPlane);
-        }
-        return MathF.Min(ToSegment(point, a, b), MathF.Min(ToSegment(point, b, c), ToSegment(point, c, a)));
-    }
-
-    static float ToSegment(Vector3 point, Vector3 from, Vector3 to)
-    {
-        var along = to - from;
-        var share = Math.Clamp(Vector3.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-12f), 0, 1);
-        return Vector3.Distance(point, from + share * along);
-    }
 
     [Fact]
     public void A_customer_who_is_reused_straight_from_a_seat_or_a_bed_stands_up_whole() =>

@@ -11,8 +11,8 @@ static class CarParts
     public static Model Body(float width, float waist, float length, Colour paint) =>
         Model.Of(
             RoundedBox(width, waist - 0.16f, length, paint, 0.19f).At(y: waist / 2 + 0.08f),
-            RoundedBox(width - 0.1f, 0.14f, 0.2f, Palette.Chrome).Row(2, z: length - 0.1f).At(y: 0.26f),
-            Sphere(0.12f, Palette.LampLight, 6).Glowing().At(width / 2 - 0.27f, 0.5f, length / 2 - 0.07f).Paired(),
+            Strip(width - 0.1f, 0.14f, 0.2f, Palette.Chrome).Row(2, z: length - 0.1f).At(y: 0.26f),
+            Ball(0.12f, Palette.LampLight).Glowing().At(width / 2 - 0.27f, 0.5f, length / 2 - 0.07f).Paired(),
             Box(0.24f, 0.11f, 0.08f, Palette.Cherry)
                 .Glowing(0.6f)
                 .At(width / 2 - 0.3f, 0.5f, 0.02f - length / 2)
@@ -20,11 +20,29 @@ static class CarParts
             Box(width * 0.32f, 0.12f, 0.04f, Palette.Charcoal).At(y: 0.44f, z: length / 2)
         );
 
+    /// <summary>
+    /// A thin box with softened edges. Drawn small, its edges are too narrow to see, and it is a plain box, a little
+    /// smaller so that its corners keep to the rounded ones.
+    /// </summary>
+    public static Model Strip(float width, float height, float depth, Colour colour)
+    {
+        var inset = 0.2f * MathF.Min(width, MathF.Min(height, depth));
+        return RoundedBox(width, height, depth, colour)
+            .DrawnSmallAs(Box(width - inset, height - inset, depth - inset, colour));
+    }
+
+    /// <summary>A small ball with few sides. Drawn small, it is a double pyramid, its corners on the ball.</summary>
+    public static Model Ball(float radius, Colour colour) =>
+        Sphere(radius, colour, 6).DrawnSmallAs(Lathe(colour, [(0, -radius), (radius, 0), (0, radius)], 4));
+
     public static Model Wheels(float width, float wheelbase, float radius = 0.26f) =>
         Model
             .Of(
-                Cylinder(radius, 0.2f, Palette.Tyre, sides: 12),
-                Disc(radius * 0.55f, Palette.Porcelain, 8).At(y: 0.205f)
+                Cylinder(radius, 0.2f, Palette.Tyre, sides: 12)
+                    .DrawnSmallAs(Slab(Outline.Ellipse(2 * radius, 2 * radius, 6), 0.2f, Palette.Tyre)),
+                Disc(radius * 0.55f, Palette.Porcelain, 8)
+                    .DrawnSmallAs(Flat(Outline.Ellipse(1.1f * radius, 1.1f * radius, 4), Palette.Porcelain))
+                    .At(y: 0.205f)
             )
             .Rolled(-90)
             .At(width / 2 - 0.16f, radius)
@@ -58,7 +76,8 @@ static class CarParts
             );
         return Model
             .Of(
-                Extrusion(side.Rounded(0.1f), width, paint, 0.06f),
+                Extrusion(side.Rounded(0.1f), width, paint, 0.06f)
+                    .DrawnSmallAs(Extrusion(side.Rounded(0.1f, steps: 1), width, paint, 0.06f)),
                 Model
                     .Of(
                         Extrusion(panes, width + 0.02f, Glass),
