@@ -1,7 +1,11 @@
 using Data;
 using Data.Users;
 using Default;
+using Game.Popups.BuildingsCustomization;
+using Game.Popups.BuildingsPopups;
+using Game.Popups.Managers;
 using Game.Tutorial;
+using Korvane.Windows;
 
 namespace Game;
 
@@ -46,11 +50,21 @@ public sealed class Initializer : Component
         controller.Show(user);
 
         yield return Wait.Frame;
+        MakeHeavyPopups();
         yield return Wait.Frame;
 
         LoadLevel.LoadComplete();
         Application.TargetFrameRate = FrameRate;
         Log.Info($"World {world.Scene} is running");
         OnInitEnd.Invoke();
+    }
+
+    // The popups that take longest to make from their templates are made, hidden, while the loading screen still
+    // covers the city: a player's first tap on a department or a worker would otherwise wait for that as well.
+    static void MakeHeavyPopups()
+    {
+        WindowsController.MakeAhead<DepartmentsUpgradesPopup>();
+        WindowsController.MakeAhead<WorkerCustomizationPopup>();
+        WindowsController.MakeAhead<DesignManagerPopup>();
     }
 }
