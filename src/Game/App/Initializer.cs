@@ -1,7 +1,12 @@
 using Data;
 using Data.Users;
 using Default;
+using Engine.Interface;
+using Game.Popups.BuildingsCustomization;
+using Game.Popups.BuildingsPopups;
+using Game.Popups.Managers;
 using Game.Tutorial;
+using Korvane.Windows;
 
 namespace Game;
 
@@ -9,6 +14,7 @@ namespace Game;
 public sealed class Initializer : Component
 {
     const int FrameRate = 60;
+    const int CityAtlasSide = 1024;
 
     /// <summary>Raised once the loading screen has gone.</summary>
     [Authored]
@@ -46,11 +52,24 @@ public sealed class Initializer : Component
         controller.Show(user);
 
         yield return Wait.Frame;
+        MakeHeavyPopups();
         yield return Wait.Frame;
 
         LoadLevel.LoadComplete();
         Application.TargetFrameRate = FrameRate;
         Log.Info($"World {world.Scene} is running");
         OnInitEnd.Invoke();
+    }
+
+    // The popups that take longest to make from their templates are made, hidden, while the loading screen still
+    // covers the city: a player's first tap on a department or a worker would otherwise wait for that as well. The
+    // interface's atlas is given the room that a department's pages fill, which it would otherwise grow into twice
+    // in the frame the first one opens, with a full collection for the larger page.
+    static void MakeHeavyPopups()
+    {
+        UiAtlas.GrowTo(CityAtlasSide, CityAtlasSide);
+        WindowsController.MakeAhead<DepartmentsUpgradesPopup>();
+        WindowsController.MakeAhead<WorkerCustomizationPopup>();
+        WindowsController.MakeAhead<DesignManagerPopup>();
     }
 }

@@ -162,8 +162,35 @@ public sealed class DrawListTests : InterfaceTest
         }
 
         static long AtlasArea() => (long)UiAtlas.Texture.Width * UiAtlas.Texture.Height;
+    }
 
-        static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+    [Fact]
+    public void An_atlas_grown_ahead_keeps_its_pictures_and_fills_its_new_room_beside_them()
+    {
+        var pixels = new Vector2(150);
+        var before = Enumerable.Range(0, 3).Select(_ => new SvgSprite(Flag)).ToList();
+        foreach (var sprite in before)
+            UiAtlas.Find(sprite, pixels);
+        var (across, down) = (UiAtlas.Texture.Width, UiAtlas.Texture.Height);
+
+        UiAtlas.GrowTo(across + 1, 2 * down);
+        var generation = UiAtlas.Generation;
+        // Enough to need the new room on either side, yet not to outgrow the page again.
+        var after = Enumerable.Range(0, 12).Select(_ => new SvgSprite(Flag)).ToList();
+        foreach (var sprite in after)
+            UiAtlas.Find(sprite, pixels);
+
+        var atlas = UiAtlas.Texture;
+        Assert.Equal(generation, UiAtlas.Generation);
+        Assert.Equal((Math.Min(2 * across, 4096), Math.Min(2 * down, 4096)), (atlas.Width, atlas.Height));
+        var areas = before.Concat(after).Select(sprite => UiAtlas.Find(sprite, pixels).Uv).ToList();
+        for (var i = 0; i < areas.Count; i++)
+        {
+            Assert.Equal(Red, TexelAt(atlas, areas[i].X, areas[i].Max.Y, 0));
+            Assert.Equal(Blue, TexelAt(atlas, areas[i].X, areas[i].Y, -1));
+            for (var j = i + 1; j < areas.Count; j++)
+                Assert.False(Overlap(areas[i], areas[j]), $"pictures {i} and {j} overlap");
+        }
     }
 
     [Theory]
@@ -225,6 +252,8 @@ public sealed class DrawListTests : InterfaceTest
     }
 
     // The texel at a texture coordinate, or some rows below it.
+    static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
     static byte[] TexelAt(PixelTexture atlas, float u, float v, int down) =>
         atlas
             .Pixels.AsSpan((((int)((1 - v) * atlas.Height) + down) * atlas.Width + (int)(u * atlas.Width)) * 4, 4)

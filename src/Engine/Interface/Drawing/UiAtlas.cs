@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Engine.Interface;
@@ -33,6 +34,20 @@ public static class UiAtlas
 
     /// <summary>Texture coordinates that give plain white.</summary>
     internal static Rect White => new(WhiteSide / 2f / Texture.Width, 1 - WhiteSide / 2f / Texture.Height, 0, 0);
+
+    /// <summary>
+    /// Grows the page now, while nothing is being shown, to at least the given size, rounded up to a power of two,
+    /// when the interface is soon to need that room anyway: the screen that would have outgrown the page then does
+    /// not grow it and build every mesh again in its first frame. What the page holds keeps its place, and so do its
+    /// shelves, which may reach into the new room as it is empty.
+    /// </summary>
+    public static void GrowTo(int across, int down)
+    {
+        var wide = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)across), Texture.Width, LargestSide);
+        var tall = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)down), Texture.Height, LargestSide);
+        if (wide > Texture.Width || tall > Texture.Height)
+            Grow(wide, tall);
+    }
 
     internal static AtlasPicture? Find(GlyphShape glyph) =>
         Glyphs.TryGetValue(glyph, out var known) ? known : Glyphs[glyph] = glyph.Rasterise();

@@ -107,7 +107,7 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
         interiorField.InstantHide();
         currentPage.Show();
         Refresh(resetProduct: true);
-        MoveCamera();
+        MoveCameraNextFrame().Forget();
     }
 
     public override void Hide()
@@ -151,6 +151,15 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
 
     public void MoveCamera() =>
         Focus(Buildings[Current] is not null || WorldController.CheckRequirement(Current.Requirement) ? Current : null);
+
+    // The frame the popup opens in lays out and draws it for the first time, and the camera setting off redraws the
+    // whole salon: each is most of a frame's work, so the camera waits for the next.
+    async Task MoveCameraNextFrame()
+    {
+        await Clock.NextFrame();
+        if (IsActive)
+            MoveCamera();
+    }
 
     internal override void Init()
     {

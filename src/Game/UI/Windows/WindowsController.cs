@@ -39,6 +39,14 @@ public static class WindowsController
         return (T)Get(window.GetType())!;
     }
 
+    /// <summary>Makes the window of this class, hidden, ahead of its first use; a scene without its template is left be.</summary>
+    public static void MakeAhead<T>()
+        where T : BaseWindow
+    {
+        if (Live(windowsPrefabs, typeof(T)) is not null)
+            Get(typeof(T));
+    }
+
     /// <summary>Hides the window of this class when it is open, without making one.</summary>
     public static void HideIfActive<T>()
         where T : BaseWindow
