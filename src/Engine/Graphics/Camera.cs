@@ -89,6 +89,19 @@ public sealed class Camera : Component
     /// <inheritdoc cref="IGraphicsDevice.Prepare"/>
     public void Prepare(Readying readying = Readying.Shadows) => RenderScene.Current.Device?.Prepare(this, readying);
 
+    /// <summary>
+    /// Readies the next picture's shadows over two frames, the sun's in this one and the rest in the next, so that
+    /// neither frame pays for all of them. A routine runs it with <see cref="Wait.For(IEnumerator{Wait})"/> and may
+    /// draw the picture as soon as it is over.
+    /// </summary>
+    public IEnumerator<Wait> PrepareOverTwoFrames()
+    {
+        Prepare(Readying.SunShadows);
+        yield return Wait.Frame;
+        Prepare();
+        yield return Wait.Frame;
+    }
+
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var local = Vector3.Transform(world - Transform.Position, Quaternion.Conjugate(Transform.Rotation));

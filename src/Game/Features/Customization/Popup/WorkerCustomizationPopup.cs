@@ -285,10 +285,7 @@ public sealed class WorkerCustomizationPopup : BaseWindowWithAnimation
     {
         (lens.Enabled, background.Enabled) = (false, false);
         yield return Wait.Frame;
-        lens.Prepare(Readying.SunShadows);
-        yield return Wait.Frame;
-        lens.Prepare();
-        yield return Wait.Frame;
+        yield return Wait.For(lens.PrepareOverTwoFrames());
         (lens.Enabled, background.Enabled) = (true, true);
     }
 
