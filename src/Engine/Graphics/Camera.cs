@@ -30,10 +30,6 @@ public sealed class Camera : Component
     [Authored]
     public float Far { get; set; } = 300;
 
-    /// <summary>One bit for each layer that it sees.</summary>
-    [Authored]
-    public int LayerMask { get; set; } = SceneObject.AllLayers;
-
     [Authored]
     public Colour Background { get; set; } = Colour.Hex(0xCFE9F7);
 
@@ -76,8 +72,6 @@ public sealed class Camera : Component
     }
 
     Vector3 ViewportToPixels => new(PixelWidth, PixelHeight, 1);
-
-    public bool Sees(SceneObject sceneObject) => sceneObject.IsOnLayers(LayerMask);
 
     /// <summary>Draws into the target texture at once.</summary>
     public void Render()
