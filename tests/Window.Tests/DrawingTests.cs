@@ -270,18 +270,6 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
-    public void Layers_that_a_camera_does_not_see_are_neither_drawn_nor_cast_shadows()
-    {
-        pillar.Layer = 3;
-        camera.LayerMask = 1;
-
-        var look = Look();
-
-        AssertNear(Ground, look(At(PillarTop)));
-        AssertNear(Ground, look(InShadow));
-    }
-
-    [WindowFact]
     public void Text_and_a_clipped_button_are_drawn_over_the_world()
     {
         var clipper = Place(new Clipper(), new(100, 200, 100, 50));

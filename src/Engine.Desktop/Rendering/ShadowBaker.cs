@@ -33,7 +33,7 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
     {
         var maps = kept[camera];
         var region = maps.Region.Following(camera, lighting.SunDirection);
-        var contents = GatherCasters(camera, region);
+        var contents = GatherCasters(region);
         if (region == maps.Region && contents == maps.Contents)
             return maps;
 
@@ -71,7 +71,7 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
         casters.Clear();
     }
 
-    int GatherCasters(Camera camera, ShadowRegion region)
+    int GatherCasters(ShadowRegion region)
     {
         var view = new Frustum(region.WorldToSun * MapToClip);
         var contents = 0;
@@ -80,7 +80,7 @@ sealed class ShadowBaker(GL gl, GpuAssets assets, DrawStatistics statistics)
         {
             if (renderer is not MeshRenderer { CastsShadow: true, IsSolid: true, Roams: false, Mesh: { } mesh } scenery)
                 continue;
-            if (!camera.Sees(scenery.SceneObject) || Stillness.Of(scenery).ShadowPose is not { } pose)
+            if (Stillness.Of(scenery).ShadowPose is not { } pose)
                 continue;
             var bounds = mesh.Bounds.Transformed(pose);
             if (

@@ -17,7 +17,7 @@ sealed class Sightings
     /// <param name="stillReach">
     /// How much further than the view, as a share of its width and height, the still solids are gathered from.
     /// </param>
-    public void Gather(Camera camera, in View view, Vector2 stillReach)
+    public void Gather(in View view, Vector2 stillReach)
     {
         StillSolids.Clear();
         MovingSolids.Clear();
@@ -29,9 +29,6 @@ sealed class Sightings
         var reach = new Frustum(view.WorldToClip * Matrix4x4.CreateScale(1 / stillReach.X, 1 / stillReach.Y, 1));
         foreach (var renderer in RenderScene.Current.Renderers)
         {
-            if (!camera.Sees(renderer.SceneObject))
-                continue;
-
             var bounds = renderer.LocalBounds.Transformed(view.PoseOf(renderer));
             var inView = frustum.Touches(bounds);
             if (renderer is MeshRenderer { IsSolid: true } solid)

@@ -22,7 +22,7 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
         foreach (var blob in seen.Blobs)
             pictures.AddBlob(blob, view, maps.Region.SunDirection);
         DrawSeeThrough(view, onTop: false);
-        DrawParticles(camera, view);
+        DrawParticles(view);
         DrawSeeThrough(view, onTop: true);
         flat.Flush();
         frame.CopyTo(gl, destination);
@@ -49,7 +49,7 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
         var lighting = RenderScene.Current.Lighting;
         var maps = shadows.MapsFor(camera, lighting);
         var margin = 2 * new Vector2(StillPicture.Margin) / new Vector2(destination.Width, destination.Height);
-        seen.Gather(camera, view, stillReach: Vector2.One + margin);
+        seen.Gather(view, stillReach: Vector2.One + margin);
         lit.Prepare(view, lighting, maps);
         flat.ToClip = view.WorldToClip;
 
@@ -170,11 +170,11 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
         view.PixelsPerUnitAt(pose.Translation)
         * MathF.Max(pose.X.Length(), MathF.Max(pose.Y.Length(), pose.Z.Length()));
 
-    void DrawParticles(Camera camera, in View view)
+    void DrawParticles(in View view)
     {
         foreach (var emitter in ParticleEmitter.Active)
         {
-            if (!emitter.Particles.IsEmpty && camera.Sees(emitter.SceneObject))
+            if (!emitter.Particles.IsEmpty)
                 pictures.AddParticles(emitter, view);
         }
     }

@@ -30,10 +30,6 @@ public sealed class Camera : Component
     [Authored]
     public float Far { get; set; } = 300;
 
-    /// <summary>One bit for each layer that it sees.</summary>
-    [Authored]
-    public int LayerMask { get; set; } = SceneObject.AllLayers;
-
     [Authored]
     public Colour Background { get; set; } = Colour.Hex(0xCFE9F7);
 
@@ -77,8 +73,6 @@ public sealed class Camera : Component
 
     Vector3 ViewportToPixels => new(PixelWidth, PixelHeight, 1);
 
-    public bool Sees(SceneObject sceneObject) => sceneObject.IsOnLayers(LayerMask);
-
     /// <summary>Draws into the target texture at once.</summary>
     public void Render()
     {
@@ -88,6 +82,19 @@ public sealed class Camera : Component
 
     /// <inheritdoc cref="IGraphicsDevice.Prepare"/>
     public void Prepare(Readying readying = Readying.Shadows) => RenderScene.Current.Device?.Prepare(this, readying);
+
+    /// <summary>
+    /// Readies the next picture's shadows over two frames, the sun's in this one and the rest in the next, so that
+    /// neither frame pays for all of them. A routine runs it with <see cref="Wait.For(IEnumerator{Wait})"/> and may
+    /// draw the picture as soon as it is over.
+    /// </summary>
+    public IEnumerator<Wait> PrepareOverTwoFrames()
+    {
+        Prepare(Readying.SunShadows);
+        yield return Wait.Frame;
+        Prepare();
+        yield return Wait.Frame;
+    }
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {

@@ -78,20 +78,6 @@ public sealed class UiRect : Transform
         }
     }
 
-    /// <summary>From the lower anchor to the bottom left corner.</summary>
-    public Vector2 OffsetMin
-    {
-        get => AnchoredPosition - sizeDelta * pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>From the upper anchor to the top right corner.</summary>
-    public Vector2 OffsetMax
-    {
-        get => AnchoredPosition + sizeDelta * (Vector2.One - pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
-
     /// <summary>The rectangle around the pivot, in the element's own units.</summary>
     public Rect Rect => rect;
 
@@ -135,6 +121,7 @@ public sealed class UiRect : Transform
         SetOffsets(insets.BottomLeft, -insets.TopRight);
     }
 
+    /// <summary>Puts the bottom left corner this far from the lower anchor, and the top right from the upper one.</summary>
     public void SetOffsets(Vector2 min, Vector2 max)
     {
         SizeDelta = max - min;

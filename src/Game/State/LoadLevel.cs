@@ -85,7 +85,8 @@ public sealed class LoadLevel : Component
         loadingBar.fillAmount = from;
 
         // The new scene's objects are made while the screen is up anyway, which shortens the load that follows, and the
-        // graphics device readies the drawing that windows do, which the first one to open would otherwise wait for.
+        // graphics device readies the drawing that windows and shadows do, which the first window to open and the
+        // first picture of the city would otherwise wait for.
         yield return Wait.Frame;
         Stage.Prepare(sceneName);
         RenderScene.Current.Device?.Rehearse();

@@ -29,7 +29,7 @@ public sealed class UiRectTests : InterfaceTest
 
         element.Position = new Vector3(400, 640, 0);
         Assert.Equal(new Vector2(20, 0), element.AnchoredPosition);
-        Assert.Equal(new Vector2(40, 30), element.OffsetMin);
+        Assert.Equal(new Rect(80, 60, 640, 1160), element.ScreenRect);
     }
 
     [Fact]

@@ -3,8 +3,18 @@ namespace Game.Tests.Foundation;
 /// <summary>How far the corners of a cut of a mesh lie from its full surface.</summary>
 static class Stray
 {
+    // From the opening zoom a unit is some 27 pixels: a corner more than a pixel off the surface would show.
+    const float Farthest = 0.045f;
+
+    /// <summary>Fails where a corner of the coarsest cut of the mesh would show off its full surface.</summary>
+    public static void AssertCoarsestKeepsToSurface(Mesh mesh, string what)
+    {
+        var furthest = OfCoarsest(mesh);
+        Assert.True(furthest < Farthest, $"A corner of {what} lies {furthest} from its surface");
+    }
+
     /// <summary>The distance from the full surface of the mesh to the corner of its coarsest cut furthest from it.</summary>
-    public static float OfCoarsest(Mesh mesh)
+    static float OfCoarsest(Mesh mesh)
     {
         var surface = Triangles(mesh);
         return mesh

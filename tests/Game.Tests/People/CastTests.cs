@@ -34,7 +34,6 @@ public sealed class CastTests
             Assert.Empty(sandbox.Errors);
         });
 
-    // From the opening zoom a unit is some 27 pixels: a corner more than a pixel off the surface would show.
     [Fact]
     public void Drawn_small_every_piece_of_everyone_has_no_more_triangles_and_keeps_to_its_surface() =>
         Sandbox.Run(_ =>
@@ -54,8 +53,7 @@ public sealed class CastTests
             Assert.All(pieces, mesh =>
             {
                 Assert.InRange(mesh.Coarsest.TriangleCount, 1, mesh.TriangleCount);
-                var furthest = Stray.OfCoarsest(mesh);
-                Assert.True(furthest < 0.045f, $"A corner lies {furthest} from the surface of {mesh.Bounds}");
+                Stray.AssertCoarsestKeepsToSurface(mesh, $"the piece within {mesh.Bounds}");
             });
         });
 

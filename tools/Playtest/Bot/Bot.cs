@@ -14,8 +14,9 @@ namespace Playtest.Bot;
 /// tips and goes shopping: through each room's window, buying the cheapest thing it can afford, unless it is saving
 /// for a new room, worker or city that a few minutes' income would pay for. Desks, places and posters earn nothing
 /// while they stand idle, so it buys them only when the salon shows it lacks them: someone waiting at every desk, a
-/// car park whose sign keeps reading 0 while no room has a line, or one whose sign seldom does. What is lacking comes
-/// first, a level at a time, and so does whatever the quest in hand asks to build or upgrade.
+/// car park whose sign keeps reading 0 while no room has a line (or often does, where a place costs a few seconds'
+/// income), or one whose sign seldom does. What is lacking comes first, a level at a time, and so does whatever the
+/// quest in hand asks to build or upgrade.
 /// </summary>
 public sealed class Bot(Player player)
 {
@@ -310,15 +311,11 @@ public sealed class Bot(Player player)
         Purchases.Add(new(Clock.RealTime / 60, Game.World.World!.Name, kind, price));
     }
 
-    /// <summary>
-    /// Chooses the new thing to save for: the cheapest that a few minutes of income would pay for. Crystals are not
-    /// earned by the minute, so what costs crystals is never saved for.
-    /// </summary>
+    /// <summary>Chooses the new thing to save for: the cheapest that a few minutes of income would pay for.</summary>
     void NoteGoal(List<Offer> offers)
     {
-        var reach = ShownIncomePerMinute * SavingMinutes + Coins;
-        var cheapest = offers
-            .Where(offer => offer.IsNewThing && offer.InCoins && offer.Price > Coins && offer.Price <= reach)
+        var cheapest = WorthSavingFor(offers)
+            .Where(offer => offer.IsNewThing)
             .Select(offer => (double?)offer.Price)
             .Min();
         if (cheapest is not { } price)
@@ -336,14 +333,18 @@ public sealed class Bot(Player player)
     /// <summary>Puts the coins by for the cheapest next level on a page that holds the salon back, if it is in reach.</summary>
     void SaveFor(List<Offer> offers)
     {
-        var reach = ShownIncomePerMinute * SavingMinutes + Coins;
-        if (
-            offers
-                .Where(offer => offer.InCoins && offer.Price > Coins && offer.Price <= reach)
-                .MinBy(offer => offer.Price) is
-            { } next
-        )
+        if (WorthSavingFor(offers).MinBy(offer => offer.Price) is { } next)
             (urgentSaving, urgentSeenAt) = (next.Price, Clock.RealTime);
+    }
+
+    /// <summary>
+    /// What the coins in hand do not pay for but a few minutes of income would. Crystals are not earned by the minute,
+    /// so what costs crystals is never among them.
+    /// </summary>
+    static IEnumerable<Offer> WorthSavingFor(List<Offer> offers)
+    {
+        var (coins, reach) = (Coins, ShownIncomePerMinute * SavingMinutes + Coins);
+        return offers.Where(offer => offer.InCoins && offer.Price > coins && offer.Price <= reach);
     }
 
     void RaisePrestige()

@@ -38,10 +38,7 @@ public sealed class CameraGrabber : Component
             Transform.Position = info.Position + (forward with { Y = 0 }) / -forward.Y * info.YOffset;
             lens.OrthographicSize = info.Zoom;
             lens.TargetTexture = info.Texture;
-            lens.Prepare(Readying.SunShadows);
-            yield return Wait.Frame;
-            lens.Prepare();
-            yield return Wait.Frame;
+            yield return Wait.For(lens.PrepareOverTwoFrames());
             lens.Render();
             yield return Wait.Frame;
             info.OnComplete?.Invoke(info.Texture);

@@ -94,25 +94,34 @@ public class Car : Component, IActiveObject
 
     /// <summary>Drives one leg, forwards or in reverse. A leg under way is abandoned without its callback.</summary>
     /// <param name="distanceOffset">How far short of the position to stop.</param>
+    public void MoveTo(Vector3 position, Vector3 angle, Action? onEnd, float distanceOffset = 0)
+    {
+        if (MathF.Abs(distanceOffset) > Tolerance.Epsilon)
+            position -= (position - Transform.Position).Normalised() * distanceOffset;
+        Drive(new(position, angle), onEnd, drawUp: false);
+    }
+
+    protected void MoveTo(WayPoint point, Action? onEnd) => Drive(point, onEnd, drawUp: false);
+
+    /// <summary>Drives a way leg by leg.</summary>
+    /// <param name="drawUp">Whether it brakes to a standstill at the end, as at a parking place or a stop.</param>
+    protected void Move(WayPoint[] way, Action onEnd, bool drawUp = false, int step = 0)
+    {
+        if (step < way.Length)
+            Drive(way[step], () => Move(way, onEnd, drawUp, step + 1), drawUp: drawUp && step == way.Length - 1);
+        else
+            onEnd();
+    }
+
     /// <param name="drawUp">Whether it brakes to a standstill over the last stretch, rather than driving on.</param>
-    /// <param name="creep">Whether it goes at a crawl.</param>
-    public void MoveTo(
-        Vector3 position,
-        Vector3 angle,
-        Action? onEnd,
-        float distanceOffset = 0,
-        bool drawUp = false,
-        bool creep = false
-    )
+    void Drive(WayPoint end, Action? onEnd, bool drawUp)
     {
         // Setting off, it looks where it faces; from its first frame of travel on, the way it goes, backwards or not.
         if (!IsDriving)
             (Heading, lastPosition) = ((Transform.Forward with { Y = 0 }).Normalised(), Transform.Position);
         moveSequence?.Kill();
-        if (MathF.Abs(distanceOffset) > Tolerance.Epsilon)
-            position -= (position - Transform.Position).Normalised() * distanceOffset;
-        var rate = creep ? speed * CreepShare : speed;
-        moveSequence = Leg(new(position, angle), rate, drawUp ? Ease.OutQuad : Ease.Linear, out var opening)
+        var rate = end.Creep ? speed * CreepShare : speed;
+        moveSequence = Leg(end, rate, drawUp ? Ease.OutQuad : Ease.Linear, out var opening)
             .OwnedBy(this)
             .OnComplete(() => onEnd?.Invoke());
         // From a slow turn into a fast run it picks up speed as it would from a standstill, rather than leaping.
@@ -120,24 +129,6 @@ public class Car : Component, IActiveObject
             (pace, fromRest) = (speedNow / opening, true);
         moveSequence.Pace = pace;
         animator?.SetBool(MoveParameter, true);
-    }
-
-    protected void MoveTo(WayPoint point, Action? onEnd) => MoveTo(point.Position, point.Angles, onEnd);
-
-    /// <summary>Drives a way leg by leg.</summary>
-    /// <param name="drawUp">Whether it brakes to a standstill at the end, as at a parking place or a stop.</param>
-    protected void Move(WayPoint[] way, Action onEnd, bool drawUp = false, int step = 0)
-    {
-        if (step < way.Length)
-            MoveTo(
-                way[step].Position,
-                way[step].Angles,
-                () => Move(way, onEnd, drawUp, step + 1),
-                drawUp: drawUp && step == way.Length - 1,
-                creep: way[step].Creep
-            );
-        else
-            onEnd();
     }
 
     protected void Stop()

@@ -49,7 +49,7 @@ public sealed class Traffic
         sortedInFrame = -1;
     }
 
-    /// <summary>Whether a car on the road stands nearer the point than the distance.</summary>
+    /// <summary>Whether a car, driving, parked or held, stands nearer the point than the distance.</summary>
     public bool AnyCarWithin(Vector3 point, float distance) =>
         cars.Exists(car => Vector3.DistanceSquared(car.Transform.Position, point) < distance * distance);
 
