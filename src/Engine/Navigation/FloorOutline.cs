@@ -67,15 +67,51 @@ sealed class FloorOutline
     IEnumerable<(Vector2[] Points, int Island)> Rings() =>
         islands.SelectMany((island, index) => PolygonRings.Of(island).Select(points => (points, index)));
 
+    // Footprints that lie apart are united apart: a build then unites again only the clusters that a change touched.
     static Shape Union(IEnumerable<Footprint> footprints, double margin, PatchShapes shapes)
     {
-        Shape[] grown =
-        [
-            .. footprints
-                .Where(footprint => footprint.Area > SmallestFootprint)
-                .Select(footprint => shapes.Grown(footprint, margin, Grow)),
-        ];
-        return grown.Length == 0 ? Factory.CreatePolygon() : UnaryUnionNG.Union(grown, Factory, Millimetres);
+        Footprint[] solid = [.. footprints.Where(footprint => footprint.Area > SmallestFootprint)];
+        Shape[] grown = [.. solid.Select(footprint => shapes.Grown(footprint, margin, Grow))];
+        List<Polygon> pieces = [];
+        foreach (var cluster in Clusters(grown))
+        {
+            (Footprint, double)[] members = [.. cluster.Select(member => (solid[member], margin))];
+            var united = shapes.United(members, () =>
+                UnaryUnionNG.Union(cluster.Select(member => grown[member]), Factory, Millimetres)
+            );
+            pieces.AddRange(PolygonRings.PolygonsIn(united));
+        }
+        return Factory.CreateMultiPolygon([.. pieces]);
+    }
+
+    /// <summary>
+    /// The shapes in groups whose bounds overlap, or come within a seam of each other, link by link: no shape of one
+    /// group comes near a shape of another, so that snapping to millimetres cannot join them either. The groups, and
+    /// the shapes in each, keep the order of the shapes given.
+    /// </summary>
+    static List<List<int>> Clusters(Shape[] shapes)
+    {
+        var bounds = shapes.Select(shape => shape.EnvelopeInternal.Copy()).ToArray();
+        foreach (var bound in bounds)
+            bound.ExpandBy(Seam);
+
+        var group = Enumerable.Range(0, shapes.Length).ToArray();
+        int Root(int member)
+        {
+            while (group[member] != member)
+                member = group[member] = group[group[member]];
+            return member;
+        }
+        for (var i = 0; i < shapes.Length; i++)
+        for (var j = i + 1; j < shapes.Length; j++)
+        {
+            if (bounds[i].Intersects(bounds[j]) && shapes[i].IsWithinDistance(shapes[j], Seam))
+            {
+                var (first, second) = (Root(i), Root(j));
+                group[Math.Max(first, second)] = Math.Min(first, second);
+            }
+        }
+        return [.. Enumerable.Range(0, shapes.Length).GroupBy(Root).Select(members => members.ToList())];
     }
 
     static Shape Grow(Footprint footprint, double margin) =>
