@@ -10,8 +10,8 @@ sealed class PatchShapes
 {
     Dictionary<(Footprint, double), Shape> kept = [];
     Dictionary<(Footprint, double), Shape> taken = [];
-    Dictionary<(Footprint, double), Cluster> keptUnions = [];
-    Dictionary<(Footprint, double), Cluster> takenUnions = [];
+    Dictionary<((Footprint, double), bool), Cluster> keptUnions = [];
+    Dictionary<((Footprint, double), bool), Cluster> takenUnions = [];
     (Footprint[] Areas, float Clearance, Shape Shape)? floor;
 
     /// <summary>A cluster of grown footprints, in order, and their union.</summary>
@@ -26,10 +26,13 @@ sealed class PatchShapes
         return taken[key] = shape;
     }
 
-    /// <summary>The union of a cluster of grown footprints, as the last build made it if it had the same members.</summary>
-    public Shape United((Footprint, double)[] members, Func<Shape> make)
+    /// <summary>
+    /// The union of a cluster of grown footprints, or of the part of one in a square, as the last build made it if it had
+    /// the same members.
+    /// </summary>
+    public Shape United((Footprint, double)[] members, bool partOfCluster, Func<Shape> make)
     {
-        var first = members[0];
+        var first = (members[0], partOfCluster);
         if (
             !(keptUnions.Remove(first, out var last) || takenUnions.TryGetValue(first, out last))
             || !last.Members.AsSpan().SequenceEqual(members)
