@@ -32,6 +32,13 @@ public sealed class DesktopGame : IDisposable
         SvgSprite.ReadAll();
     }
 
+    /// <summary>
+    /// Has the graphics device make its code for a first bake of shadows and for every way that a window draws, now
+    /// rather than behind a loading screen: software OpenGL takes a while over it, which a start can spend waiting for
+    /// the game's data.
+    /// </summary>
+    public void Rehearse() => renderer.RehearseNow();
+
     /// <summary>What the latest drawn frame cost.</summary>
     public DrawStatistics Statistics => renderer.Statistics;
 

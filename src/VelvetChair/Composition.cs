@@ -1,4 +1,5 @@
 using Content;
+using Data;
 using Default;
 using Services;
 using Services.Analytics;
@@ -28,6 +29,13 @@ public static class Composition
             }
         );
     }
+
+    /// <summary>
+    /// Starts making the game's data on a worker thread, as the window opens: it needs no window, and the boot scene
+    /// asks for all of it at once. Let it finish before the runtime is given its window; until then nothing else may
+    /// load a resource.
+    /// </summary>
+    public static Task MakeDataAhead() => Task.Run(() => Resources.LoadAll<IDataItem>());
 
     public static void Boot() => Stage.Load(GameContent.BootScene);
 }

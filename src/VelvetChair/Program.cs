@@ -24,7 +24,6 @@ static int Play(string directory, WindowSize? size)
         var settings = SettingsFile.Load(directory);
         using var claim = DataDirectoryLock.Take(directory);
         using var log = new PlayerLog(directory);
-        using var desktop = new DesktopGame(Composition.Identity.ProductName, size);
         var machine = new Host
         {
             Seed = Random.Shared.Next(),
@@ -35,6 +34,10 @@ static int Play(string directory, WindowSize? size)
             OpenLink = url => DesktopSystem.OpenLink(url, settings.StoreUrl),
         };
         using var runtime = Composition.Assemble(machine, settings);
+        var data = Composition.MakeDataAhead();
+        using var desktop = new DesktopGame(Composition.Identity.ProductName, size);
+        desktop.Rehearse();
+        data.GetAwaiter().GetResult();
         desktop.Attach(runtime);
         using var speakers = Speakers.TryOpen(runtime);
         Composition.Boot();

@@ -370,13 +370,19 @@ public sealed class DrawingTests : WindowTest
             AssertNear(stretched(point), kept(point), 0.02f);
     }
 
-    [WindowFact]
-    public void A_rehearsal_of_the_windows_drawing_leaves_the_next_picture_as_it_was()
+    // A start rehearses at once, between frames, before its first scene is even made; a loading screen before a frame.
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_rehearsal_of_the_windows_drawing_leaves_the_next_picture_as_it_was(bool atOnce)
     {
         Place(new Image { Sprite = new SvgSprite(RedOverBlue) }, new(0, 0, 100, 100));
         var before = Look();
 
-        RenderScene.Current.Device!.Rehearse();
+        if (atOnce)
+            Desktop.Rehearse();
+        else
+            RenderScene.Current.Device!.Rehearse();
         var after = Look();
 
         Vector2[] points = [new(0, 0), new(1, 1), new(50, 25), new(50, 75), new(150, 150), At(PillarTop), InShadow];

@@ -44,12 +44,8 @@ sealed class GlRenderer : IGraphicsDevice
 
     public void DrawFrame()
     {
-        if (rehearsalDue && !rehearsed)
-        {
-            shadows.Rehearse();
-            RehearseWindows();
-            rehearsed = true;
-        }
+        if (rehearsalDue)
+            RehearseNow();
         Statistics.BeginFrame();
         foreach (var camera in RenderScene.Current.Cameras)
             camera.Render();
@@ -68,6 +64,17 @@ sealed class GlRenderer : IGraphicsDevice
     }
 
     public void Rehearse() => rehearsalDue = true;
+
+    /// <summary>Rehearses at once, rather than before the next frame, unless that has been done already.</summary>
+    public void RehearseNow()
+    {
+        rehearsalDue = false;
+        if (rehearsed)
+            return;
+        shadows.Rehearse();
+        RehearseWindows();
+        rehearsed = true;
+    }
 
     public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
 

@@ -16,6 +16,10 @@ sealed class FloorOutline
     const double SmallestIsland = 0.25;
     const double SmallestFootprint = 1e-6;
 
+    // A cluster of more footprints than this is united square by square, of this side in units of the world.
+    const int SquareMembers = 12;
+    const float SquareSide = 4;
+
     // Floating-point overlays fail on the odd layout; snapped to millimetres they do not.
     static readonly PrecisionModel Millimetres = new(1000);
     static readonly GeometryFactory Factory = NtsGeometryServices.Instance.CreateGeometryFactory();
@@ -67,15 +71,69 @@ sealed class FloorOutline
     IEnumerable<(Vector2[] Points, int Island)> Rings() =>
         islands.SelectMany((island, index) => PolygonRings.Of(island).Select(points => (points, index)));
 
+    // Footprints that lie apart are united apart, and a large cluster of them square by square of the plan before the
+    // squares are joined: a build then unites again only what a change touched.
     static Shape Union(IEnumerable<Footprint> footprints, double margin, PatchShapes shapes)
     {
-        Shape[] grown =
-        [
-            .. footprints
-                .Where(footprint => footprint.Area > SmallestFootprint)
-                .Select(footprint => shapes.Grown(footprint, margin, Grow)),
-        ];
-        return grown.Length == 0 ? Factory.CreatePolygon() : UnaryUnionNG.Union(grown, Factory, Millimetres);
+        Footprint[] solid = [.. footprints.Where(footprint => footprint.Area > SmallestFootprint)];
+        Shape[] grown = [.. solid.Select(footprint => shapes.Grown(footprint, margin, Grow))];
+        (Footprint, double)[] Members(IEnumerable<int> group) => [.. group.Select(member => (solid[member], margin))];
+        Shape United(IEnumerable<int> group) =>
+            UnaryUnionNG.Union(group.Select(member => grown[member]), Factory, Millimetres);
+
+        List<Polygon> pieces = [];
+        foreach (var cluster in Clusters(grown))
+        {
+            Shape[]? squares =
+                cluster.Count <= SquareMembers
+                    ? null
+                    :
+                    [
+                        .. cluster
+                            .GroupBy(member => Square(solid[member].Centre))
+                            .Select(square =>
+                                shapes.United(Members(square), partOfCluster: true, () => United(square))
+                            ),
+                    ];
+            var united = shapes.United(Members(cluster), partOfCluster: false, () =>
+                squares is null ? United(cluster) : UnaryUnionNG.Union(squares, Factory, Millimetres)
+            );
+            pieces.AddRange(PolygonRings.PolygonsIn(united));
+        }
+        return Factory.CreateMultiPolygon([.. pieces]);
+    }
+
+    static (int, int) Square(Vector2 point) =>
+        ((int)MathF.Floor(point.X / SquareSide), (int)MathF.Floor(point.Y / SquareSide));
+
+    /// <summary>
+    /// The shapes in groups whose bounds overlap, or come within a seam of each other, link by link: no shape of one
+    /// group comes near a shape of another, so that snapping to millimetres cannot join them either. The groups, and
+    /// the shapes in each, keep the order of the shapes given.
+    /// </summary>
+    static List<List<int>> Clusters(Shape[] shapes)
+    {
+        var bounds = shapes.Select(shape => shape.EnvelopeInternal.Copy()).ToArray();
+        foreach (var bound in bounds)
+            bound.ExpandBy(Seam);
+
+        var group = Enumerable.Range(0, shapes.Length).ToArray();
+        int Root(int member)
+        {
+            while (group[member] != member)
+                member = group[member] = group[group[member]];
+            return member;
+        }
+        for (var i = 0; i < shapes.Length; i++)
+        for (var j = i + 1; j < shapes.Length; j++)
+        {
+            if (bounds[i].Intersects(bounds[j]) && shapes[i].IsWithinDistance(shapes[j], Seam))
+            {
+                var (first, second) = (Root(i), Root(j));
+                group[Math.Max(first, second)] = Math.Min(first, second);
+            }
+        }
+        return [.. Enumerable.Range(0, shapes.Length).GroupBy(Root).Select(members => members.ToList())];
     }
 
     static Shape Grow(Footprint footprint, double margin) =>

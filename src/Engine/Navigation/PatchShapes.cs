@@ -10,7 +10,12 @@ sealed class PatchShapes
 {
     Dictionary<(Footprint, double), Shape> kept = [];
     Dictionary<(Footprint, double), Shape> taken = [];
+    Dictionary<((Footprint, double), bool), Cluster> keptUnions = [];
+    Dictionary<((Footprint, double), bool), Cluster> takenUnions = [];
     (Footprint[] Areas, float Clearance, Shape Shape)? floor;
+
+    /// <summary>A cluster of grown footprints, in order, and their union.</summary>
+    sealed record Cluster((Footprint, double)[] Members, Shape Shape);
 
     /// <summary>The footprint grown by the margin, as the last build made it if it made it at all.</summary>
     public Shape Grown(Footprint footprint, double margin, Func<Footprint, double, Shape> make)
@@ -19,6 +24,21 @@ sealed class PatchShapes
         if (!kept.Remove(key, out var shape) && !taken.TryGetValue(key, out shape))
             shape = make(footprint, margin);
         return taken[key] = shape;
+    }
+
+    /// <summary>
+    /// The union of a cluster of grown footprints, or of the part of one in a square, as the last build made it if it had
+    /// the same members.
+    /// </summary>
+    public Shape United((Footprint, double)[] members, bool partOfCluster, Func<Shape> make)
+    {
+        var first = (members[0], partOfCluster);
+        if (
+            !(keptUnions.Remove(first, out var last) || takenUnions.TryGetValue(first, out last))
+            || !last.Members.AsSpan().SequenceEqual(members)
+        )
+            last = new(members, make());
+        return (takenUnions[first] = last).Shape;
     }
 
     /// <summary>The ground that the areas leave, as the last build made it if their footprints are as they were.</summary>
@@ -34,5 +54,7 @@ sealed class PatchShapes
     {
         (kept, taken) = (taken, kept);
         taken.Clear();
+        (keptUnions, takenUnions) = (takenUnions, keptUnions);
+        takenUnions.Clear();
     }
 }

@@ -71,7 +71,9 @@ public sealed class FloorPlanTests
         Footprint Obstacle() =>
             Patch(new(random.NextSingle() * 16 - 8, random.NextSingle() * 16 - 8), 1.2f, 0.6f, random.Next(4) * 30);
         Footprint[] areas = [Patch(new(-4, 0), 8, 18), Patch(new(4, 0), 8, 18)];
-        List<Footprint> obstacles = [.. Enumerable.Range(0, 40).Select(_ => Obstacle())];
+        // A long wall of touching pieces is one cluster, larger than is united all at once.
+        Footprint[] wall = [.. Enumerable.Range(0, 16).Select(piece => Patch(new(piece - 7.5f, 6), 1, 0.4f))];
+        List<Footprint> obstacles = [.. Enumerable.Range(0, 40).Select(_ => Obstacle()), .. wall];
         var clearance = Clearance;
         var shapes = new PatchShapes();
 
@@ -81,6 +83,7 @@ public sealed class FloorPlanTests
             () => { },
             () => obstacles.AddRange(Enumerable.Range(0, 10).Select(_ => Obstacle())),
             () => obstacles[3] = obstacles[3] with { Centre = obstacles[3].Centre + new Vector2(0.7f, 0) },
+            () => obstacles[^9] = obstacles[^9] with { Centre = obstacles[^9].Centre + new Vector2(0, 0.1f) },
             () => obstacles.RemoveAt(5),
             () => obstacles.Add(obstacles[0]),
             () => areas[1] = areas[1] with { HalfDepth = areas[1].HalfDepth * 0.5f },

@@ -14,6 +14,9 @@ public sealed class SvgSprite : Sprite
 
     // Reading is kept to one document at a time, whichever thread asks for it.
     static readonly Lock Reading = new();
+
+    // Pictures may be made on a worker thread while a window asks for them all to be read.
+    static readonly Lock Queueing = new();
     static readonly List<SvgSprite> NotQueued = [];
     static bool readsAhead;
 
@@ -23,10 +26,13 @@ public sealed class SvgSprite : Sprite
     public SvgSprite(Func<string> source)
     {
         document = new(() => Read(source));
-        if (readsAhead)
-            ReadAhead.Enqueue(this);
-        else
-            NotQueued.Add(this);
+        lock (Queueing)
+        {
+            if (readsAhead)
+                ReadAhead.Enqueue(this);
+            else
+                NotQueued.Add(this);
+        }
     }
 
     public SvgSprite(string svg)
@@ -65,13 +71,16 @@ public sealed class SvgSprite : Sprite
     /// <summary>Has every picture made so far, and every one made from now on, read on a worker thread.</summary>
     public static void ReadAll()
     {
-        if (readsAhead)
-            return;
+        lock (Queueing)
+        {
+            if (readsAhead)
+                return;
 
-        readsAhead = true;
-        foreach (var sprite in NotQueued)
-            ReadAhead.Enqueue(sprite);
-        NotQueued.Clear();
+            readsAhead = true;
+            foreach (var sprite in NotQueued)
+                ReadAhead.Enqueue(sprite);
+            NotQueued.Clear();
+        }
     }
 
     internal void Draw(SKCanvas canvas, int width, int height)
