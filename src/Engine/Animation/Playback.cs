@@ -21,6 +21,9 @@ sealed class Playback
     bool settled;
     bool othersAtRest;
 
+    // The state's pace, as its parameter stood when the animator's parameters were last set.
+    (int State, int ParametersSet, float Value) pace = (NotStarted, -1, 1);
+
     public Playback(Animator animator, StateMachine machine)
     {
         (this.animator, this.machine, layout) = (animator, machine, machine.Layout);
@@ -120,7 +123,7 @@ sealed class Playback
     void Pose(float seconds)
     {
         var (state, clip) = (current, State.Clip);
-        var pace = State.SpeedParameter is { } parameter ? animator.GetFloat(parameter, fallback: 1) : 1;
+        var pace = Pace();
         progress = clip.Seconds > 0 ? progress + seconds * pace / clip.Seconds : 1;
         if (fade < 1)
             fade += seconds / machine.FadeSeconds;
@@ -143,6 +146,17 @@ sealed class Playback
         foreach (var drive in drivers[state])
             drive(time);
         RaiseEvents(clip);
+    }
+
+    float Pace()
+    {
+        if (pace.State != current || pace.ParametersSet != animator.ParametersSet)
+            pace = (
+                current,
+                animator.ParametersSet,
+                State.SpeedParameter is { } parameter ? animator.GetFloat(parameter, fallback: 1) : 1
+            );
+        return pace.Value;
     }
 
     void RaiseEvents(AnimationClip clip)

@@ -32,16 +32,19 @@ sealed class Crowd : FrameSystem
     {
         var right = new Vector2(heading.Y, -heading.X);
         var veer = 0f;
-        var (least, most) = RoomInTheWay(position, heading, right, agent.Radius + widest, distanceLeft);
+        var lookahead = MathF.Min(Foresight, distanceLeft);
+        var (least, most) = RoomInTheWay(position, heading, right, agent.Radius + widest, lookahead);
         foreach (var (other, at) in bodies.Near(position, Foresight, least, most))
         {
             var offset = at - position;
             var (ahead, aside) = (Vector2.Dot(offset, heading), Vector2.Dot(offset, right) - KeepRightBias);
             var room = agent.Radius + other.Radius;
-            if (other.Agent == agent || ahead < -room || ahead > MathF.Min(Foresight, distanceLeft))
+            if (other.Agent == agent || ahead < -room || ahead > lookahead)
                 continue;
 
             var inTheWay = Scalar.Clamp01(2 * (Aside - MathF.Abs(aside) / room));
+            if (inTheWay == 0)
+                continue;
             var nearness = ahead > 0 ? 1 - ahead / Foresight : 1 + ahead / room;
             veer -= MathF.CopySign(inTheWay * MathF.Sqrt(nearness), aside);
         }
@@ -57,12 +60,12 @@ sealed class Crowd : FrameSystem
         Vector2 heading,
         Vector2 right,
         float room,
-        float distanceLeft
+        float lookahead
     )
     {
         // A margin for the rounding by which someone just outside might still count.
         const float Margin = 0.01f;
-        var (back, forth) = (-room - Margin, MathF.Min(Foresight, distanceLeft) + Margin);
+        var (back, forth) = (-room - Margin, lookahead + Margin);
         var centre = position + heading * (back + forth) / 2 + right * KeepRightBias;
         var extent = Vector2.Abs(heading) * (forth - back) / 2 + Vector2.Abs(right) * (Aside * room + Margin);
         return (centre - extent, centre + extent);
