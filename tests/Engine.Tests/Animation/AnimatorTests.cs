@@ -85,6 +85,26 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_state_keeps_pace_with_its_own_parameter_as_that_changes()
+    {
+        var animator = Figure(
+            new StateMachine { FadeSeconds = 0 }
+                .State("Walk", AnimationClip.Loop(1), "Walking pace")
+                .State("Run", AnimationClip.Loop(1), "Running pace")
+        );
+        animator.SetFloat("Walking pace", 2);
+        animator.SetFloat("Running pace", 0.5f);
+        Runtime.Step(0.25);
+        animator.SetFloat("Walking pace", 1);
+        Runtime.Step(0.25);
+        Assert.Equal(0.75f, animator.CurrentState.NormalisedTime);
+
+        animator.Play("Run");
+        Runtime.Step(0.25);
+        Assert.Equal(("Run", 0.125f), (animator.CurrentState.Name, animator.CurrentState.NormalisedTime));
+    }
+
+    [Fact]
     public void Transitions_are_tried_in_order_and_one_from_any_state_does_not_restart_its_own()
     {
         var animator = Figure(
