@@ -29,7 +29,7 @@ public sealed class Animator() : Component
 
     internal bool IsListed { get; set; }
 
-    /// <summary>Counts every setting of a parameter, so that what was read from them can be kept until the next.</summary>
+    /// <summary>Counts the settings of parameters, so that a value read from them can be kept till the next.</summary>
     internal int ParametersSet { get; private set; }
 
     // Bound late: the pose found then is the resting pose.

@@ -12,7 +12,7 @@ public sealed class StateMachine
 
     internal List<Transition> Transitions { get; } = [];
 
-    /// <summary>Worked out when an animator first plays the machine, and anew once it has gained states or ways.</summary>
+    /// <summary>Worked out when an animator first plays the machine, and again once it has grown.</summary>
     internal MachineLayout Layout => layout ??= new(this);
 
     public StateMachine State(string name, AnimationClip clip, params StateHook[] hooks) =>

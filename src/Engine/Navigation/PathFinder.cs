@@ -9,7 +9,9 @@ sealed class PathFinder(FloorCorner[] corners, EdgeGrid walls)
 {
     const int Start = -1;
     const int Unreached = -2;
-    const int FromStart = -1;
+
+    // A leg from the start has no sightline of its own.
+    const int NoLine = -1;
 
     readonly int[] cameFrom = new int[corners.Length];
     readonly PriorityQueue<Leg, float> open = new(corners.Length * 4);
@@ -17,7 +19,7 @@ sealed class PathFinder(FloorCorner[] corners, EdgeGrid walls)
     // By corner, once a search first leaves it: the corners that a shortest path may go on to from there.
     readonly Sightline[]?[] sightlines = new Sightline[]?[corners.Length];
 
-    /// <summary>A straight walk between two corners, the whole way to its end, and its place among its sightlines.</summary>
+    /// <summary>A straight walk between two corners, the whole way to its end, and the sightline it follows.</summary>
     readonly record struct Leg(int From, int To, float Walked, int Line);
 
     enum Sight : byte
@@ -27,7 +29,7 @@ sealed class PathFinder(FloorCorner[] corners, EdgeGrid walls)
         Blocked,
     }
 
-    /// <summary>A corner that another grazes on its way, how far off it lies, and whether the walls let it be seen.</summary>
+    /// <summary>A corner that a path may bend at next, how far off it lies, and whether it can be seen.</summary>
     struct Sightline(int to, float length)
     {
         public readonly int To = to;
@@ -90,7 +92,7 @@ sealed class PathFinder(FloorCorner[] corners, EdgeGrid walls)
                 continue;
 
             var walked = Vector2.Distance(start, corner.Position);
-            open.Enqueue(new(Start, to, walked, FromStart), walked + Vector2.Distance(corner.Position, goal));
+            open.Enqueue(new(Start, to, walked, NoLine), walked + Vector2.Distance(corner.Position, goal));
         }
     }
 

@@ -156,7 +156,7 @@ public sealed class FloorPlanTests
         return [start, .. path];
     }
 
-    /// <summary>What the search should find, by trying every straight walk between the corners that can be seen.</summary>
+    /// <summary>What the search should find, trying every straight walk between corners that see each other.</summary>
     static float ShortestThroughCorners(
         FloorPlan plan,
         FloorCorner[] corners,
