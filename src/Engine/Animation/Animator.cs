@@ -29,6 +29,9 @@ public sealed class Animator() : Component
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Counts the settings of parameters, so that a value read from them can be kept till the next.</summary>
+    internal int ParametersSet { get; private set; }
+
     // Bound late: the pose found then is the resting pose.
     Playback[] Playbacks => playbacks ??= Bind();
 
@@ -54,11 +57,15 @@ public sealed class Animator() : Component
 
     public float GetFloat(string name, float fallback = 0) => parameters.GetValueOrDefault(name, fallback);
 
-    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
-    public void SetInt(string name, int value) => parameters[name] = value;
+    public void SetInt(string name, int value) => SetFloat(name, value);
 
-    public void SetFloat(string name, float value) => parameters[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        parameters[name] = value;
+        ParametersSet++;
+    }
 
     public void SetTrigger(string name) => SetBool(name, true);
 

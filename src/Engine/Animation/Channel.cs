@@ -1,20 +1,22 @@
 namespace Engine.Animation;
 
-/// <summary>One aspect of one live object, with its resting value and the track that each state has for it.</summary>
-sealed class Channel
+/// <summary>
+/// One aspect of one live object and its resting value. The tracks that move it belong to the machine's layout;
+/// an animator keeps its channels side by side, so that a frame reads them in one sweep.
+/// </summary>
+struct Channel
 {
     readonly Transform target;
     readonly Aspect aspect;
-    readonly Track?[] tracks;
     readonly Vector3 neutral;
     readonly Vector3 rest;
     readonly Quaternion restRotation;
     Vector3 shown;
     Vector3 fadingFrom;
 
-    public Channel(Transform target, Aspect aspect, Track?[] tracks)
+    public Channel(Transform target, Aspect aspect)
     {
-        (this.target, this.aspect, this.tracks) = (target, aspect, tracks);
+        (this.target, this.aspect) = (target, aspect);
         rest = aspect == Aspect.Scale ? target.LocalScale : target.LocalPosition;
         restRotation = target.LocalRotation;
         shown = neutral = aspect switch
@@ -25,13 +27,14 @@ sealed class Channel
         };
     }
 
-    public bool Animates(int state) => tracks[state] is not null;
+    /// <summary>False for a key whose object the animator's tree lacks.</summary>
+    public readonly bool IsBound => target is not null;
 
     public void BeginFade() => fadingFrom = shown;
 
-    public void Apply(int state, float time, float fade)
+    public void Apply(Track? track, float time, float fade)
     {
-        var value = tracks[state]?.At(time, neutral) ?? neutral;
+        var value = track?.At(time, neutral) ?? neutral;
         if (fade < 1 && aspect != Aspect.Shown)
             value = Vector3.Lerp(fadingFrom, value, fade);
         if (value == shown || target.IsDestroyed)

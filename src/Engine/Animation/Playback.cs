@@ -7,6 +7,9 @@ sealed class Playback
 
     readonly Animator animator;
     readonly StateMachine machine;
+    readonly MachineLayout layout;
+
+    // By key of the layout.
     readonly Channel[] channels;
     readonly Action<float>[][] drivers;
     readonly StateHook[][] hooks;
@@ -18,10 +21,15 @@ sealed class Playback
     bool settled;
     bool othersAtRest;
 
+    // The state's pace, as its parameter stood when the animator's parameters were last set.
+    (int State, int ParametersSet, float Value) pace = (NotStarted, -1, 1);
+
     public Playback(Animator animator, StateMachine machine)
     {
-        (this.animator, this.machine) = (animator, machine);
-        channels = [.. BindChannels()];
+        (this.animator, this.machine, layout) = (animator, machine, machine.Layout);
+        channels = Array.ConvertAll(layout.Keys, key =>
+            animator.Transform.FindChild(key.Path) is { } target ? new Channel(target, key.Aspect) : default
+        );
         hooks = [.. machine.States.Select(state => Array.ConvertAll(state.Hooks, hook => hook.Copy()))];
         drivers =
         [
@@ -79,21 +87,20 @@ sealed class Playback
 
     void FollowTransition()
     {
-        foreach (var transition in machine.Transitions)
+        foreach (var exit in layout.Exits[current])
         {
-            if (!IsOpen(transition))
+            var transition = machine.Transitions[exit];
+            if (!Holds(transition))
                 continue;
             foreach (var condition in transition.Conditions)
                 condition.Consume(animator);
-            Enter(machine.IndexOf(transition.To), 0);
+            Enter(layout.Destinations[exit], 0);
             return;
         }
     }
 
-    bool IsOpen(Transition transition)
+    bool Holds(Transition transition)
     {
-        if (transition.From is null ? transition.To == State.Name : transition.From != State.Name)
-            return false;
         foreach (var condition in transition.Conditions)
         {
             if (!condition.Holds(animator, progress))
@@ -107,7 +114,7 @@ sealed class Playback
         fade = current == NotStarted || machine.FadeSeconds <= 0 ? 1 : 0;
         (current, progress, eventsRaisedUntil, settled) = (state, from, float.BitDecrement(from), false);
         othersAtRest = false;
-        foreach (var channel in channels)
+        foreach (ref var channel in channels.AsSpan())
             channel.BeginFade();
         foreach (var hook in hooks[state])
             hook.WhenEntered(animator, Info);
@@ -116,7 +123,7 @@ sealed class Playback
     void Pose(float seconds)
     {
         var (state, clip) = (current, State.Clip);
-        var pace = State.SpeedParameter is { } parameter ? animator.GetFloat(parameter, fallback: 1) : 1;
+        var pace = Pace();
         progress = clip.Seconds > 0 ? progress + seconds * pace / clip.Seconds : 1;
         if (fade < 1)
             fade += seconds / machine.FadeSeconds;
@@ -124,15 +131,32 @@ sealed class Playback
 
         var time = clip.Loops ? progress - MathF.Floor(progress) : Math.Min(progress, 1);
         // Once the fade is over, what the state does not move has come to rest and stays there.
-        foreach (var channel in channels)
+        var tracks = layout.Tracks[state];
+        if (othersAtRest)
         {
-            if (!othersAtRest || channel.Animates(state))
-                channel.Apply(state, time, fade);
+            foreach (var key in layout.Animated[state])
+                Apply(key, tracks[key], time);
+        }
+        else
+        {
+            for (var key = 0; key < channels.Length; key++)
+                Apply(key, tracks[key], time);
         }
         othersAtRest = fade >= 1;
         foreach (var drive in drivers[state])
             drive(time);
         RaiseEvents(clip);
+    }
+
+    float Pace()
+    {
+        if (pace.State != current || pace.ParametersSet != animator.ParametersSet)
+            pace = (
+                current,
+                animator.ParametersSet,
+                State.SpeedParameter is { } parameter ? animator.GetFloat(parameter, fallback: 1) : 1
+            );
+        return pace.Value;
     }
 
     void RaiseEvents(AnimationClip clip)
@@ -147,21 +171,10 @@ sealed class Playback
         }
     }
 
-    IEnumerable<Channel> BindChannels()
+    void Apply(int key, Track? track, float time)
     {
-        var clips = machine.States.ConvertAll(state => state.Clip);
-        foreach (
-            var key in clips.SelectMany(clip => clip.Tracks).Select(track => (track.Path, track.Aspect)).Distinct()
-        )
-        {
-            if (animator.Transform.FindChild(key.Path) is { } target)
-            {
-                Track?[] tracks =
-                [
-                    .. clips.Select(clip => clip.Tracks.Find(track => (track.Path, track.Aspect) == key)),
-                ];
-                yield return new Channel(target, key.Aspect, tracks);
-            }
-        }
+        ref var channel = ref channels[key];
+        if (channel.IsBound)
+            channel.Apply(track, time, fade);
     }
 }

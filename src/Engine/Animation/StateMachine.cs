@@ -6,9 +6,14 @@ public sealed class StateMachine
     /// <summary>How long the pose takes to blend into a new state.</summary>
     public float FadeSeconds { get; init; } = 0.12f;
 
+    MachineLayout? layout;
+
     internal List<AnimationState> States { get; } = [];
 
     internal List<Transition> Transitions { get; } = [];
+
+    /// <summary>Worked out when an animator first plays the machine, and again once it has grown.</summary>
+    internal MachineLayout Layout => layout ??= new(this);
 
     public StateMachine State(string name, AnimationClip clip, params StateHook[] hooks) =>
         State(name, clip, speedParameter: null, hooks);
@@ -17,6 +22,7 @@ public sealed class StateMachine
     public StateMachine State(string name, AnimationClip clip, string? speedParameter, params StateHook[] hooks)
     {
         States.Add(new AnimationState(name, clip, speedParameter, hooks));
+        layout = null;
         return this;
     }
 
@@ -24,6 +30,7 @@ public sealed class StateMachine
     public StateMachine Go(string from, string to, params When[] conditions)
     {
         Transitions.Add(new Transition(from, to, conditions));
+        layout = null;
         return this;
     }
 
@@ -31,6 +38,7 @@ public sealed class StateMachine
     public StateMachine GoFromAny(string to, params When[] conditions)
     {
         Transitions.Add(new Transition(From: null, to, conditions));
+        layout = null;
         return this;
     }
 

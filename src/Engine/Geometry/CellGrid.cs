@@ -3,37 +3,44 @@ namespace Engine.Geometry;
 /// <summary>
 /// Things at points of the ground plane, sorted into square cells, so that those near a point are found without
 /// looking at every one. The cells wrap around and so cover any world: things that share a cell from afar are for the
-/// caller to pass over by their distance.
+/// caller to pass over by their distance. What one cell holds is laid out side by side at the first look after a
+/// change, so that a look reads along memory instead of hopping about it.
 /// </summary>
 public sealed class CellGrid<T>(float cellSize)
 {
     const int CellsAcross = 64;
-    const int Nobody = -1;
 
-    readonly int[] firstInCell = [.. Enumerable.Repeat(Nobody, CellsAcross * CellsAcross)];
-    readonly List<Entry> entries = [];
+    readonly List<(T Item, Vector2 Point, int Cell)> added = [];
+    readonly List<int> occupied = [];
+    readonly int[] counts = new int[CellsAcross * CellsAcross];
 
-    /// <summary>A thing where it was added, linked to the one added before it to the same cell.</summary>
-    readonly record struct Entry(T Item, Vector2 Point, int Cell, int Next);
+    // Where each occupied cell's run begins among the laid-out things.
+    readonly int[] starts = new int[CellsAcross * CellsAcross];
+    (T Item, Vector2 Point)[] laidOut = [];
+    bool isLaidOut = true;
 
-    public int Count => entries.Count;
+    public int Count => added.Count;
 
     /// <summary>In the order they were added.</summary>
-    public T this[int index] => entries[index].Item;
+    public T this[int index] => added[index].Item;
 
     public void Clear()
     {
-        foreach (var entry in entries)
-            firstInCell[entry.Cell] = Nobody;
-        entries.Clear();
+        foreach (var cell in occupied)
+            counts[cell] = 0;
+        occupied.Clear();
+        added.Clear();
+        isLaidOut = true;
     }
 
     public void Add(T item, Vector2 point)
     {
         var (column, row) = CellOf(point);
         var cell = Index(column, row);
-        entries.Add(new(item, point, cell, firstInCell[cell]));
-        firstInCell[cell] = entries.Count - 1;
+        if (counts[cell]++ == 0)
+            occupied.Add(cell);
+        added.Add((item, point, cell));
+        isLaidOut = false;
     }
 
     /// <summary>
@@ -44,7 +51,46 @@ public sealed class CellGrid<T>(float cellSize)
     {
         var (column, row) = CellOf(point);
         var rings = (int)MathF.Ceiling(reach / cellSize);
-        return new(this, column - rings, row - rings, Math.Min(2 * rings + 1, CellsAcross));
+        var across = Math.Min(2 * rings + 1, CellsAcross);
+        return new(LaidOut(), column - rings, row - rings, across, across);
+    }
+
+    /// <summary>
+    /// Of what <see cref="Near(Vector2, float)"/> finds, only that in the cells which reach into the box from
+    /// <paramref name="least"/> to <paramref name="most"/>, in the same order.
+    /// </summary>
+    public Neighbourhood Near(Vector2 point, float reach, Vector2 least, Vector2 most)
+    {
+        var (column, row) = CellOf(point);
+        var rings = (int)MathF.Ceiling(reach / cellSize);
+        var (firstColumn, firstRow) = CellOf(least);
+        var (lastColumn, lastRow) = CellOf(most);
+        (firstColumn, lastColumn) = (Math.Max(firstColumn, column - rings), Math.Min(lastColumn, column + rings));
+        (firstRow, lastRow) = (Math.Max(firstRow, row - rings), Math.Min(lastRow, row + rings));
+        return new(
+            LaidOut(),
+            firstColumn,
+            firstRow,
+            Math.Clamp(lastColumn - firstColumn + 1, 0, CellsAcross),
+            Math.Clamp(lastRow - firstRow + 1, 0, CellsAcross)
+        );
+    }
+
+    CellGrid<T> LaidOut()
+    {
+        if (isLaidOut)
+            return this;
+        isLaidOut = true;
+
+        if (laidOut.Length < added.Count)
+            laidOut = new (T, Vector2)[Math.Max(added.Count, 2 * laidOut.Length)];
+        var end = 0;
+        foreach (var cell in occupied)
+            starts[cell] = end += counts[cell];
+        // Each run is filled from its end, so that the latest comes first and its start is where the filling stops.
+        foreach (var (item, point, cell) in added)
+            laidOut[--starts[cell]] = (item, point);
+        return this;
     }
 
     (int Column, int Row) CellOf(Vector2 point) =>
@@ -52,42 +98,46 @@ public sealed class CellGrid<T>(float cellSize)
 
     static int Index(int column, int row) => (row & CellsAcross - 1) * CellsAcross + (column & CellsAcross - 1);
 
-    /// <summary>A square of cells, walked without allocating.</summary>
+    /// <summary>A rectangle of cells, walked row by row without allocating.</summary>
     public struct Neighbourhood
     {
         readonly CellGrid<T> grid;
         readonly int firstColumn;
         readonly int firstRow;
         readonly int across;
+        readonly int cells;
         int cellsBegun;
-        int entry;
+        int index;
+        int end;
 
-        internal Neighbourhood(CellGrid<T> grid, int firstColumn, int firstRow, int across) =>
-            (this.grid, this.firstColumn, this.firstRow, this.across, entry) = (
+        internal Neighbourhood(CellGrid<T> grid, int firstColumn, int firstRow, int across, int down) =>
+            (this.grid, this.firstColumn, this.firstRow, this.across, cells) = (
                 grid,
                 firstColumn,
                 firstRow,
                 across,
-                Nobody
+                across * down
             );
 
-        public readonly (T Item, Vector2 Point) Current => (grid.entries[entry].Item, grid.entries[entry].Point);
+        public readonly (T Item, Vector2 Point) Current => grid.laidOut[index];
 
         public readonly Neighbourhood GetEnumerator() => this;
 
         public bool MoveNext()
         {
-            if (entry != Nobody)
-                entry = grid.entries[entry].Next;
-            while (entry == Nobody)
+            if (++index < end)
+                return true;
+            while (cellsBegun < cells)
             {
-                if (cellsBegun == across * across)
-                    return false;
                 var cell = Index(firstColumn + cellsBegun % across, firstRow + cellsBegun / across);
-                entry = grid.firstInCell[cell];
                 cellsBegun++;
+                if (grid.counts[cell] > 0)
+                {
+                    (index, end) = (grid.starts[cell], grid.starts[cell] + grid.counts[cell]);
+                    return true;
+                }
             }
-            return true;
+            return false;
         }
     }
 }

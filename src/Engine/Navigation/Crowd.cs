@@ -9,11 +9,17 @@ sealed class Crowd : FrameSystem
     // Two who meet exactly head on both keep right.
     const float KeepRightBias = 0.02f;
 
+    // How far aside, in shares of the room two need, one is still in the other's way.
+    const float Aside = 1.25f;
+
     readonly FloorKeeper floor = Runtime.Current.Get<FloorKeeper>();
     readonly List<NavigationAgent> agents = [];
 
     // Where each agent stands in this frame.
     readonly CellGrid<(NavigationAgent Agent, float Radius)> bodies = new(cellSize: Foresight);
+
+    // The largest radius among them in this frame.
+    float widest;
 
     protected internal override FramePhase Phase => FramePhase.Navigation;
 
@@ -26,19 +32,43 @@ sealed class Crowd : FrameSystem
     {
         var right = new Vector2(heading.Y, -heading.X);
         var veer = 0f;
-        foreach (var (other, at) in bodies.Near(position, Foresight))
+        var lookahead = MathF.Min(Foresight, distanceLeft);
+        var (least, most) = RoomInTheWay(position, heading, right, agent.Radius + widest, lookahead);
+        foreach (var (other, at) in bodies.Near(position, Foresight, least, most))
         {
             var offset = at - position;
             var (ahead, aside) = (Vector2.Dot(offset, heading), Vector2.Dot(offset, right) - KeepRightBias);
             var room = agent.Radius + other.Radius;
-            if (other.Agent == agent || ahead < -room || ahead > MathF.Min(Foresight, distanceLeft))
+            if (other.Agent == agent || ahead < -room || ahead > lookahead)
                 continue;
 
-            var inTheWay = Scalar.Clamp01(2 * (1.25f - MathF.Abs(aside) / room));
+            var inTheWay = Scalar.Clamp01(2 * (Aside - MathF.Abs(aside) / room));
+            if (inTheWay == 0)
+                continue;
             var nearness = ahead > 0 ? 1 - ahead / Foresight : 1 + ahead / room;
             veer -= MathF.CopySign(inTheWay * MathF.Sqrt(nearness), aside);
         }
         return Math.Clamp(veer, -1, 1);
+    }
+
+    /// <summary>
+    /// A box around everyone who can make the agent veer: no further ahead than it looks, and no further behind or
+    /// aside than the room that it and the widest of them need. Anyone outside it would add nothing.
+    /// </summary>
+    static (Vector2 Least, Vector2 Most) RoomInTheWay(
+        Vector2 position,
+        Vector2 heading,
+        Vector2 right,
+        float room,
+        float lookahead
+    )
+    {
+        // A margin for the rounding by which someone just outside might still count.
+        const float Margin = 0.01f;
+        var (back, forth) = (-room - Margin, lookahead + Margin);
+        var centre = position + heading * (back + forth) / 2 + right * KeepRightBias;
+        var extent = Vector2.Abs(heading) * (forth - back) / 2 + Vector2.Abs(right) * (Aside * room + Margin);
+        return (centre - extent, centre + extent);
     }
 
     protected internal override void Run()
@@ -55,6 +85,7 @@ sealed class Crowd : FrameSystem
     void SortIntoCells()
     {
         bodies.Clear();
+        widest = 0;
 
         // A disabled agent is someone standing still, and is stepped around like anyone else.
         foreach (var agent in agents)
@@ -63,6 +94,7 @@ sealed class Crowd : FrameSystem
                 continue;
 
             bodies.Add((agent, agent.Radius), agent.Transform.Position.XZ());
+            widest = MathF.Max(widest, agent.Radius);
         }
     }
 }

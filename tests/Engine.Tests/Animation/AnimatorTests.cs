@@ -84,6 +84,65 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal((3, 2), (animator.GetInt("Events"), animator.GetInt("Entries")));
     }
 
+    [Fact]
+    public void A_state_keeps_pace_with_its_own_parameter_as_that_changes()
+    {
+        var animator = Figure(
+            new StateMachine { FadeSeconds = 0 }
+                .State("Walk", AnimationClip.Loop(1), "Walking pace")
+                .State("Run", AnimationClip.Loop(1), "Running pace")
+        );
+        animator.SetFloat("Walking pace", 2);
+        animator.SetFloat("Running pace", 0.5f);
+        Runtime.Step(0.25);
+        animator.SetFloat("Walking pace", 1);
+        Runtime.Step(0.25);
+        Assert.Equal(0.75f, animator.CurrentState.NormalisedTime);
+
+        animator.Play("Run");
+        Runtime.Step(0.25);
+        Assert.Equal(("Run", 0.125f), (animator.CurrentState.Name, animator.CurrentState.NormalisedTime));
+    }
+
+    [Fact]
+    public void Transitions_are_tried_in_order_and_one_from_any_state_does_not_restart_its_own()
+    {
+        var animator = Figure(
+            new StateMachine { FadeSeconds = 0 }
+                .State("Idle", AnimationClip.Loop(1))
+                .State("Walk", AnimationClip.Loop(1))
+                .State("Wave", AnimationClip.Once(1))
+                .GoFromAny("Wave", When.Is("Waving"))
+                .Go("Idle", "Walk", When.Is("Moving"))
+                .Go("Wave", "Idle", When.Finished)
+        );
+        Runtime.Step();
+        animator.SetBool("Waving", true);
+        animator.SetBool("Moving", true);
+
+        Runtime.StepFor(0.5, 0.25);
+        Assert.Equal(("Wave", 0.5f), (animator.CurrentState.Name, animator.CurrentState.NormalisedTime));
+
+        animator.SetBool("Waving", false);
+        Runtime.StepFor(1, 0.25);
+        Assert.Equal("Walk", animator.CurrentState.Name);
+    }
+
+    [Fact]
+    public void A_machine_that_gains_a_state_after_it_first_played_moves_what_each_figure_has()
+    {
+        var machine = new StateMachine { FadeSeconds = 0 }.State("Idle", AnimationClip.Empty);
+        Figure(machine);
+        Runtime.Step();
+
+        machine.State("Up", AnimationClip.Loop(1).Move("leg", y: 8).Move("arm", y: 8));
+        var animator = Figure(machine);
+        animator.Play("Up");
+        Runtime.Step();
+
+        Assert.Equal(new(1, 8, 0), animator.Transform.FindChild("arm")!.LocalPosition);
+    }
+
     static Animator Figure(StateMachine machine)
     {
         var tool = new SceneObject("tool");

@@ -37,4 +37,34 @@ public sealed class CellGridTests
             }
         }
     }
+
+    [Fact]
+    public void Near_within_a_box_keeps_the_order_and_everything_in_the_box()
+    {
+        var grid = new CellGrid<int>(1.25f);
+        var random = new Random(3);
+        var points = Enumerable
+            .Range(0, 300)
+            .Select(_ => new Vector2(random.NextSingle() * 12 - 6, random.NextSingle() * 12 - 6))
+            .ToArray();
+        foreach (var (index, point) in points.Index())
+            grid.Add(index, point);
+
+        for (var query = 0; query < 200; query++)
+        {
+            var centre = new Vector2(random.NextSingle() * 8 - 4, random.NextSingle() * 8 - 4);
+            var corner = centre + new Vector2(random.NextSingle() * 4 - 2, random.NextSingle() * 4 - 2);
+            var (least, most) = (Vector2.Min(centre, corner), Vector2.Max(centre, corner));
+            List<int> all = [];
+            foreach (var (index, _) in grid.Near(centre, 1.25f))
+                all.Add(index);
+            List<int> boxed = [];
+            foreach (var (index, _) in grid.Near(centre, 1.25f, least, most))
+                boxed.Add(index);
+
+            Assert.Equal(all.Where(boxed.Contains), boxed);
+            var inBox = all.Where(index => points[index] == Vector2.Clamp(points[index], least, most));
+            Assert.Superset(inBox.ToHashSet(), boxed.ToHashSet());
+        }
+    }
 }

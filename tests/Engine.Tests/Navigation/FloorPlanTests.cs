@@ -46,6 +46,51 @@ public sealed class FloorPlanTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_search_on_a_floor_finds_the_shortest_way_however_many_came_before(bool inRows)
+    {
+        for (var seed = 0; seed < 6; seed++)
+        {
+            var random = new Random(seed);
+            Vector2 Anywhere() => new(random.NextSingle() * 22 - 11, random.NextSingle() * 22 - 11);
+
+            // Shelves in rows make many ways of the same length; scattered blocks make few.
+            Footprint[] obstacles = inRows
+                ?
+                [
+                    .. from row in Enumerable.Range(0, 5)
+                    from column in Enumerable.Range(0, 4)
+                    select Patch(new(column * 5 - 7.5f, row * 4 - 8 + seed % 2), 3, 0.6f),
+                ]
+                : [.. Enumerable.Range(0, 30).Select(_ => Patch(Anywhere(), 2, 0.8f, random.Next(8) * 22.5f))];
+            Footprint[] areas = [Patch(new(-5, 0), 10, 20), Patch(new(5, 0), 10, 20)];
+            var plan = new FloorPlan(areas, obstacles, Clearance);
+            var corners = FloorOutline.Cut(areas, obstacles, Clearance, new()).Corners();
+            var sight = new bool?[corners.Length, corners.Length];
+            bool Sees(int one, int other) =>
+                sight[one, other] ??= plan.IsClear(corners[one].Position, corners[other].Position);
+
+            for (var trip = 0; trip < 25; trip++)
+            {
+                var (start, goal) = (Anywhere(), Anywhere());
+                if (
+                    plan.Nearest(start).Point != start
+                    || !plan.Connects(start, goal)
+                    || plan.Nearest(goal).Point != goal
+                )
+                    continue;
+
+                var shortest = ShortestThroughCorners(plan, corners, Sees, start, goal);
+                Assert.True(
+                    MathF.Abs(shortest - Length(Path(plan, start, goal))) < 1e-3f,
+                    $"Layout {seed}, trip {trip}: the shortest way from {start} to {goal} is {shortest} long."
+                );
+            }
+        }
+    }
+
     [Fact]
     public void The_path_takes_the_shorter_way_round_and_keeps_its_clearance()
     {
@@ -112,6 +157,50 @@ public sealed class FloorPlanTests
         List<Vector2> path = [];
         plan.FindPath(start, goal, NavigationAgent.Reach, path);
         return [start, .. path];
+    }
+
+    /// <summary>What the search should find, trying every straight walk between corners that see each other.</summary>
+    static float ShortestThroughCorners(
+        FloorPlan plan,
+        FloorCorner[] corners,
+        Func<int, int, bool> sees,
+        Vector2 start,
+        Vector2 goal
+    )
+    {
+        if (plan.IsClear(start, goal))
+            return Vector2.Distance(start, goal);
+
+        var distance = corners
+            .Select(corner =>
+                plan.IsClear(start, corner.Position) ? Vector2.Distance(start, corner.Position) : float.PositiveInfinity
+            )
+            .ToArray();
+        var done = new bool[corners.Length];
+        var shortest = float.PositiveInfinity;
+        for (var nearest = Nearest(); nearest >= 0 && distance[nearest] < shortest; nearest = Nearest())
+        {
+            done[nearest] = true;
+            var here = corners[nearest].Position;
+            if (plan.IsClear(here, goal))
+                shortest = MathF.Min(shortest, distance[nearest] + Vector2.Distance(here, goal));
+            for (var next = 0; next < corners.Length; next++)
+                if (!done[next] && sees(nearest, next))
+                    distance[next] = MathF.Min(
+                        distance[next],
+                        distance[nearest] + Vector2.Distance(here, corners[next].Position)
+                    );
+        }
+        return shortest;
+
+        int Nearest()
+        {
+            var found = -1;
+            for (var i = 0; i < corners.Length; i++)
+                if (!done[i] && float.IsFinite(distance[i]) && (found < 0 || distance[i] < distance[found]))
+                    found = i;
+            return found;
+        }
     }
 
     static float Length(List<Vector2> path) => path.Zip(path.Skip(1), Vector2.Distance).Sum();

@@ -93,6 +93,37 @@ public sealed class NavigationAgentTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1.2f, 0.3f, 0.25f)]
+    [InlineData(-0.45f, 0.3f, 0.25f)]
+    [InlineData(0.6f, 0.6f, 0.25f)]
+    [InlineData(0.6f, -0.58f, 0.25f)]
+    [InlineData(0.3f, 1, 0.6f)]
+    public void Someone_at_the_edge_of_the_way_is_veered_from_whichever_way_one_heads(
+        float ahead,
+        float aside,
+        float radius
+    )
+    {
+        var crowd = Runtime.Get<Crowd>();
+        var agent = Place(new NavigationAgent(), Vector3.Zero);
+        var other = Place(new NavigationAgent { Radius = radius }, Vector3.Zero);
+        // Across a cell of the crowd's grid, so that its borders fall everywhere between the two.
+        foreach (var from in Enumerable.Range(0, 9).Select(step => new Vector2(step * 0.31f - 1.3f, step * 0.17f)))
+            for (var degrees = 0; degrees < 360; degrees += 15)
+            {
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+                var (heading, right) = (new Vector2(cos, sin), new Vector2(sin, -cos));
+                var at = from + heading * ahead + right * aside;
+                agent.Transform.Position = new(from.X, 0, from.Y);
+                other.Transform.Position = new(at.X, 0, at.Y);
+                Runtime.Step();
+
+                var veer = crowd.Veer(agent, from, heading, distanceLeft: 5);
+                Assert.True(Math.Sign(veer) == -Math.Sign(aside), $"From {from} heading {degrees} degrees: {veer}.");
+            }
+    }
+
+    [Theory]
     [InlineData(1.0 / 60)]
     [InlineData(0.25)]
     public void Two_crowds_pass_through_one_door_and_all_arrive(double frameSeconds)
