@@ -88,7 +88,7 @@ sealed class BenchCommand : Command
     {
         var costs = CostsWith(game, People, LogicFrames, game.Step, out var people);
         figures["people"] = people;
-        (figures["logicMs"], figures["logicP99Ms"], figures["bytesPerFrame"]) = costs;
+        (figures["logicMs"], figures["logicP99Ms"], figures["bytesPerFrame"], _) = costs;
         figures["logicMsAt4xPeople"] = CostsWith(game, 4 * People, CrowdFrames, game.Step, out _).MeanMs;
     }
 
@@ -110,7 +110,8 @@ sealed class BenchCommand : Command
         var (frames, triangles) = (0, 0L);
         void Count() => (frames, triangles) = (frames + 1, triangles + (game.Drawn?.Triangles ?? 0));
         game.Stepped += Count;
-        figures[name("drawnFrameMs")] = CostsWith(game, People, DrawnFrames, game.Step, out var people).MeanMs;
+        var resting = CostsWith(game, People, DrawnFrames, game.Step, out var people);
+        (figures[name("drawnFrameMs")], figures[name("drawnFrameCpuMs")]) = (resting.MeanMs, resting.CpuMs);
         game.Stepped -= Count;
         figures[name("drawnTriangles")] = triangles / Math.Max(frames, 1);
         if (withBus)
@@ -118,7 +119,8 @@ sealed class BenchCommand : Command
 
         var (middle, angle) = (Screen.Size / 2, 0f);
         InputQueue.PointerDown(middle);
-        figures[name("panningFrameMs")] = CostsWith(game, People, DrawnFrames, Pan, out _).MeanMs;
+        var panning = CostsWith(game, People, DrawnFrames, Pan, out _);
+        (figures[name("panningFrameMs")], figures[name("panningFrameCpuMs")]) = (panning.MeanMs, panning.CpuMs);
 
         void Pan()
         {
