@@ -9,6 +9,12 @@ static class SoundEffects
     public const string Open = "open";
     public const string Close = "close";
 
+    // Rising up the scale, so that a held buy button climbs as it buys level after level.
+    static readonly string[] LevelNotes = ["F5", "G5", "A5", "C6", "D6", "F6", "G6", "A6"];
+
+    /// <summary>The names of the sounds of a run of purchases, lowest first.</summary>
+    public static string[] Levels { get; } = [.. LevelNotes.Select(note => $"level-{note}")];
+
     public static AudioClip[] Clicks() =>
         [
             .. new float[] { 620, 680, 740 }.Select(pitch =>
@@ -33,6 +39,9 @@ static class SoundEffects
             Together(Swish(0.12f), Blip(560, 300, 0.1f)).ToClip(Close, 0.17f),
             Arrange((0, Run(Piano, 0.12f, "C5 C5 F5 A5")), (0.5f, Chime(0.02f, "F5 A5 C6 F6")))
                 .ToClip("09-finsh-v01", 0.36f),
+            .. LevelNotes.Select(
+                (note, index) => Together(Marimba(note), Bell(note, 0.05f).Gain(0.2f)).ToClip(Levels[index], 0.2f)
+            ),
         ];
 
     static Sound Chime(float step, string notes) => Run(note => Bell(note), step, notes).InRoom(0.35f, 0.6f);

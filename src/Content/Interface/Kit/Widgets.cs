@@ -1,3 +1,4 @@
+using Content.Sounds;
 using Game.UI;
 using Korvane.Localization;
 using Korvane.Windows.Tools;
@@ -55,7 +56,7 @@ public static class Widgets
     {
         var hold = new HoldButton { buttonInterval = 0.1f, tickCounterLength = 4 };
         hold.onTick.Bind(buy);
-        return PushButton(hold, tone, content).Having(new HoldButtonSound());
+        return PushButton(hold, tone, content).Having(new HoldButtonSound { notes = SoundEffects.Levels });
     }
 
     /// <summary>A violet button that plays an advert.</summary>
