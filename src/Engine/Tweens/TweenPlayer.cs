@@ -5,15 +5,17 @@ sealed class TweenPlayer : FrameSystem
 {
     readonly List<Tween> tweens = [];
 
-    // The tweens made by the completion that is running, if any.
-    List<Tween>? followers;
+    // The tweens made by the completions that are running, each one's after those of any it runs within.
+    readonly List<Tween> followers = [];
+    int completing;
 
     protected internal override FramePhase Phase => FramePhase.Tweens;
 
     public void Add(Tween tween)
     {
         tweens.Add(tween);
-        followers?.Add(tween);
+        if (completing > 0)
+            followers.Add(tween);
     }
 
     /// <summary>
@@ -24,22 +26,27 @@ sealed class TweenPlayer : FrameSystem
     {
         if (completed is null)
             return;
-        var outer = followers;
-        List<Tween> started = followers = [];
+        var first = followers.Count;
         try
         {
-            completed();
+            completing++;
+            try
+            {
+                completed();
+            }
+            finally
+            {
+                completing--;
+            }
+            for (int i = first, end = rest > 0 ? followers.Count : first; i < end; i++)
+            {
+                if (!followers[i].IsNested)
+                    Advance(followers[i], rest);
+            }
         }
         finally
         {
-            followers = outer;
-        }
-        if (rest <= 0)
-            return;
-        foreach (var follower in started)
-        {
-            if (!follower.IsNested)
-                Advance(follower, rest);
+            followers.RemoveRange(first, followers.Count - first);
         }
     }
 

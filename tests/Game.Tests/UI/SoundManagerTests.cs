@@ -70,7 +70,7 @@ public sealed class SoundManagerTests
             ];
             game.Runtime.Host.Resources.Add(SoundList.ResourcePath, () => new SoundList { AudioClips = notes });
             var button = Part<HoldButton>(LiveCanvas());
-            button.SceneObject.Add(new HoldButtonSound { notes = [.. notes.Select(note => note.Name)] });
+            button.SceneObject.Add(new HoldButtonSound { runSound = [.. notes.Select(note => note.Name)] });
             game.Runtime.Step();
 
             foreach (var pause in (double[])[0.1, 0.3, 0.1, 1, 0.1])

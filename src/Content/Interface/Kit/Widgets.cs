@@ -56,7 +56,7 @@ public static class Widgets
     {
         var hold = new HoldButton { buttonInterval = 0.1f, tickCounterLength = 4 };
         hold.onTick.Bind(buy);
-        return PushButton(hold, tone, content).Having(new HoldButtonSound { notes = SoundEffects.Levels });
+        return PushButton(hold, tone, content).Having(new HoldButtonSound { runSound = SoundEffects.Levels });
     }
 
     /// <summary>A violet button that plays an advert.</summary>

@@ -11,7 +11,7 @@ public sealed class HoldButtonSound : Component
 
     /// <summary>The sounds of a run, lowest first, by name; without any, a click.</summary>
     [Authored]
-    internal string[] notes = [];
+    internal string[] runSound = [];
 
     int step;
     double lastTick = double.NegativeInfinity;
@@ -20,13 +20,13 @@ public sealed class HoldButtonSound : Component
 
     void Tick()
     {
-        if (notes is [])
+        if (runSound is [])
         {
             SoundManager.Instance.PlayClick();
             return;
         }
-        step = Clock.UnscaledTime - lastTick < RunGap ? Math.Min(step + 1, notes.Length - 1) : 0;
+        step = Clock.UnscaledTime - lastTick < RunGap ? Math.Min(step + 1, runSound.Length - 1) : 0;
         lastTick = Clock.UnscaledTime;
-        SoundManager.Instance.Play(notes[step]);
+        SoundManager.Instance.Play(runSound[step]);
     }
 }
