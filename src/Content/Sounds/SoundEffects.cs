@@ -45,7 +45,9 @@ static class SoundEffects
                     (0.36f, Chime(0.05f, "F6 A6 C7 F7"))
                 )
                 .ToClip("prestige-up", 0.4f),
-            .. LevelNotes.Select((note, index) => Bell(note, 0.05f).ToClip(Levels[index], 0.15f)),
+            .. LevelNotes.Select(
+                (note, index) => Together(Marimba(note), Bell(note, 0.05f).Gain(0.2f)).ToClip(Levels[index], 0.2f)
+            ),
         ];
 
     static Sound Chime(float step, string notes) => Run(note => Bell(note), step, notes).InRoom(0.35f, 0.6f);

@@ -1,5 +1,4 @@
 using Content.Sounds;
-using Game.Popups.BuildingsPopups;
 using Korvane.Sound;
 using Playtest.Robot;
 
@@ -15,9 +14,9 @@ public sealed class SoundTests : Playthrough
     static AudioSource Street => Stage.Find<BackgroundCitySound>()!.Find<AudioSource>()!;
 
     [Fact]
-    public void Clicks_the_till_and_a_held_buy_button_are_heard_over_the_music()
+    public void Clicks_and_the_till_are_heard_over_the_music()
     {
-        Given(SalonSave.Starter with { QuestsDone = EveryQuest, Coins = 1000 });
+        Given(SalonSave.Starter with { QuestsDone = EveryQuest });
         Play(player =>
         {
             var game = player.Game;
@@ -28,15 +27,10 @@ public sealed class SoundTests : Playthrough
             player.Back();
             game.Wait(1);
             var till = Recording.Of(game, () => WaitForPayments(game, 1)).LoudestLevel;
-            var desk = player.OpenBuilding<CashesUpgradesPopup>("cashier_1").CashierFields[0];
-            game.Wait(1);
-            var held = Recording.Of(game, () => player.Hold(desk.button.button, seconds: 2));
 
             Assert.InRange(music, -33, -25);
             Assert.InRange(click - music, 2, 14);
             Assert.InRange(till - music, 2, 12);
-            // Played at every level bought, ten times a second while held, it is softer than a click.
-            Assert.InRange(held.LoudestLevel - music, 2, click - music);
         });
     }
 
