@@ -9,12 +9,6 @@ static class SoundEffects
     public const string Open = "open";
     public const string Close = "close";
 
-    // Rising up the scale, so that a held buy button climbs as it buys level after level.
-    static readonly string[] LevelNotes = ["F5", "G5", "A5", "C6", "D6", "F6", "G6", "A6"];
-
-    /// <summary>The names of the sounds of a run of purchases, lowest first.</summary>
-    public static string[] Levels { get; } = [.. LevelNotes.Select(note => $"level-{note}")];
-
     public static AudioClip[] Clicks() =>
         [
             .. new float[] { 620, 680, 740 }.Select(pitch =>
@@ -45,9 +39,6 @@ static class SoundEffects
                     (0.36f, Chime(0.05f, "F6 A6 C7 F7"))
                 )
                 .ToClip("prestige-up", 0.4f),
-            .. LevelNotes.Select(
-                (note, index) => Together(Marimba(note), Bell(note, 0.05f).Gain(0.2f)).ToClip(Levels[index], 0.2f)
-            ),
         ];
 
     static Sound Chime(float step, string notes) => Run(note => Bell(note), step, notes).InRoom(0.35f, 0.6f);

@@ -1,6 +1,4 @@
-using Game.UI;
 using Korvane.Sound;
-using Korvane.Windows.Tools;
 using static Game.Tests.UI.Widgets;
 
 namespace Game.Tests.UI;
@@ -58,28 +56,5 @@ public sealed class SoundManagerTests
             Assert.Equal((pop, Vector3.One, 1f), (source.Clip, source.Transform.Position, source.SpatialBlend));
             Assert.Null(SoundManager.Instance.Play("bang"));
             Assert.Contains("Sound bang doesn't exist", game.Notes);
-        });
-
-    [Fact]
-    public void A_held_buy_button_climbs_a_note_a_purchase_and_starts_low_again_after_a_pause() =>
-        Run(game =>
-        {
-            AudioClip[] notes =
-            [
-                .. new[] { "low", "middle", "high" }.Select(name => new AudioClip(2, () => []) { Name = name }),
-            ];
-            game.Runtime.Host.Resources.Add(SoundList.ResourcePath, () => new SoundList { AudioClips = notes });
-            var button = Part<HoldButton>(LiveCanvas());
-            button.SceneObject.Add(new HoldButtonSound { runSound = [.. notes.Select(note => note.Name)] });
-            game.Runtime.Step();
-
-            foreach (var pause in (double[])[0.1, 0.3, 0.1, 1, 0.1])
-            {
-                button.onTick.Invoke();
-                game.Runtime.StepFor(pause, 0.05);
-            }
-
-            var heard = SoundManager.Instance.Sources.list.Where(source => source.IsRunning).Select(s => s.Clip!.Name);
-            Assert.Equal(["low", "middle", "high", "high", "low"], heard);
         });
 }

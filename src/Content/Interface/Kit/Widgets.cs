@@ -1,4 +1,3 @@
-using Content.Sounds;
 using Game.UI;
 using Korvane.Localization;
 using Korvane.Windows.Tools;
@@ -56,7 +55,7 @@ public static class Widgets
     {
         var hold = new HoldButton { buttonInterval = 0.1f, tickCounterLength = 4 };
         hold.onTick.Bind(buy);
-        return PushButton(hold, tone, content).Having(new HoldButtonSound { runSound = SoundEffects.Levels });
+        return PushButton(hold, tone, content).Having(new HoldButtonSound());
     }
 
     /// <summary>A violet button that plays an advert.</summary>
