@@ -32,21 +32,6 @@ public sealed class QuestPlayTests : Playthrough
             player.Back();
         });
 
-    [Theory]
-    [InlineData(4)]
-    [InlineData(10)]
-    public void A_staff_quest_opens_its_department_on_the_workers_tab(int quest) => Finish(quest, player =>
-        {
-            var room = player.Expect<DepartmentsUpgradesPopup>();
-            Assert.Equal(DepartmentsUpgradesPopup.WorkersTab, room.tabsController.CurrentTab);
-            var workers = room.FindInChildren<DepartmentWorkers>()!;
-            if (quest == 4)
-                player.Tap(workers.FindInChildren<DepartmentWorkersList>()!.buyNextWorker);
-            else
-                player.Hold(workers.FindInChildren<UpgradeLine>()!.buyButton, seconds: 3);
-            player.Back();
-        });
-
     [Fact]
     public void A_service_quest_shows_the_whole_salon_and_counts_its_guests() => Finish(ServeThree, player =>
         {

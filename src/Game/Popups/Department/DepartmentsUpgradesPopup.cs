@@ -9,7 +9,6 @@ namespace Game.Popups.BuildingsPopups;
 public sealed class DepartmentsUpgradesPopup : BuildingPopup
 {
     public const int ServiceTab = 0;
-    public const int WorkersTab = 1;
     public const int InteriorTab = 2;
 
     /// <summary>Three tabs: any data for the service, then "workers" and "interior".</summary>

@@ -2,7 +2,6 @@ using Data;
 using Data.Quests;
 using Data.World;
 using Game.Buildings;
-using Game.Popups.BuildingsPopups;
 using Game.UI;
 using Korvane.Windows;
 using Korvane.Windows.Default;
@@ -20,40 +19,25 @@ sealed class QuestNavigator(QuestsController widget, WorldController world)
 
     Vector3 Entrance => world.WorldObjectInfo.SalonEnter.Position;
 
-    public void LeadTo(QuestInfo quest)
+    public void LeadTo(string subject)
     {
-        var subject = quest.BuildingName;
         if (subject.Contains("city_"))
             Stage.Find<NewWorldButton>()?.ShowWave();
         else if (subject.Contains(QuestInfo.Salon))
             Stage.Find<PrestigeIndicator>()?.ShowAnimation();
         else if (BuildingMarks.Any(subject.Contains) && Definition(subject) is { } building)
-            LeadTo(building, TabOf(quest));
+            LeadTo(building);
         else
             ShowWholeSalon();
     }
 
     static BuildingInfo? Definition(string name) => DataController.Get<BuildingsList>()[name];
 
-    // A department's workers and their training are on a tab of their own; all else a quest asks of it, on the first.
-    static int TabOf(QuestInfo quest) =>
-        quest is UpgradeQuestInfo { UpgradeIndex: > 0 }
-            ? DepartmentsUpgradesPopup.WorkersTab
-            : DepartmentsUpgradesPopup.ServiceTab;
-
-    void LeadTo(BuildingInfo building, int tab)
+    void LeadTo(BuildingInfo building)
     {
-        if (!Buildings.TryGetBuilding(building, out var owned))
-            Approach(building);
-        else if (building.Type == BuildingInfo.BuildingType.Department)
-            UpgradeShops.ShowDepartment(building, tab);
-        else
+        if (Buildings.TryGetBuilding(building, out var owned))
             owned.Object?.Click();
-    }
-
-    void Approach(BuildingInfo building)
-    {
-        if (building.Requirement is { } requirement && !world.CheckRequirement(requirement))
+        else if (building.Requirement is { } requirement && !world.CheckRequirement(requirement))
             Explain(requirement);
         else if (Buildings.TryGetBuildingObject(building, out var plot))
             Offer(building, plot);

@@ -148,7 +148,7 @@ public sealed class QuestsController : Component
         if (Quests.CurrentQuest is not { } quest)
             return;
 
-        new QuestNavigator(this, worldController).LeadTo(quest);
+        new QuestNavigator(this, worldController).LeadTo(quest.BuildingName);
         User.Statistics.Add(StatisticsInfo.ParamType.QuestNavigationClicked, 1);
     }
 

@@ -33,6 +33,6 @@ static class UpgradeShops
 
     public static void ShowCashes() => WindowsController.Get<CashesUpgradesPopup>().Show();
 
-    public static void ShowDepartment(BuildingInfo building, int tab = ServiceTab) =>
-        WindowsController.Get<DepartmentsUpgradesPopup>().Show(building, tab);
+    public static void ShowDepartment(BuildingInfo building) =>
+        WindowsController.Get<DepartmentsUpgradesPopup>().Show(building, ServiceTab);
 }
