@@ -33,6 +33,12 @@ static class SoundEffects
             Together(Swish(0.12f), Blip(560, 300, 0.1f)).ToClip(Close, 0.17f),
             Arrange((0, Run(Piano, 0.12f, "C5 C5 F5 A5")), (0.5f, Chime(0.02f, "F5 A5 C6 F6")))
                 .ToClip("09-finsh-v01", 0.36f),
+            Arrange(
+                    (0, Swish(0.3f)),
+                    (0, Run(Marimba, 0.06f, "F4 A4 C5 F5 A5 C6")),
+                    (0.36f, Chime(0.05f, "F6 A6 C7 F7"))
+                )
+                .ToClip("prestige-up", 0.4f),
         ];
 
     static Sound Chime(float step, string notes) => Run(note => Bell(note), step, notes).InRoom(0.35f, 0.6f);

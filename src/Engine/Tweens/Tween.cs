@@ -6,9 +6,14 @@ namespace Engine.Tweens;
 /// </summary>
 public abstract class Tween
 {
+    readonly TweenPlayer player;
     float elapsed;
 
-    private protected Tween() => Runtime.Current.Get<TweenPlayer>().Add(this);
+    private protected Tween()
+    {
+        player = Runtime.Current.Get<TweenPlayer>();
+        player.Add(this);
+    }
 
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsActive { get; private set; } = true;
@@ -53,10 +58,23 @@ public abstract class Tween
     /// <summary>Stops where it is; the completion callback does not run.</summary>
     public void Kill() => IsActive = false;
 
-    internal void Advance() => PlayTo(elapsed += Pace * (IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime));
+    /// <summary>Plays on through the given share of this frame.</summary>
+    internal void Advance(float share)
+    {
+        var step = share * Pace * (IsUnscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime);
+        var overrun = elapsed + step - Duration;
+        elapsed += step;
+        // Of no length, it hands nothing on, so that tweens which start one another each take a frame of their own
+        // rather than all running in this one.
+        var rest = overrun > 0 && Duration > 0 ? share * MathF.Min(overrun / step, 1) : 0;
+        PlayTo(elapsed, rest);
+    }
 
     /// <summary>Brings the tween to the given time after its making, or after its place in a sequence.</summary>
-    internal void PlayTo(float time)
+    internal void PlayTo(float time) => PlayTo(time, 0);
+
+    /// <param name="rest">The share of the frame that is left once it ends, for the tweens its completion starts.</param>
+    void PlayTo(float time, float rest)
     {
         if (Owner is { IsDestroyed: true })
             Kill();
@@ -68,7 +86,7 @@ public abstract class Tween
         if (!finished || !IsActive)
             return;
         IsActive = false;
-        Completed?.Invoke();
+        player.Complete(Completed, rest);
     }
 
     private protected abstract void Apply(float time);

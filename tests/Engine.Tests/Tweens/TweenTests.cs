@@ -25,6 +25,65 @@ public sealed class TweenTests : EngineTest
         Assert.Equal((new(4, 8, 0), 1), (target.Position, completions));
     }
 
+    [Fact]
+    public void A_chain_of_moves_each_begun_as_the_last_ends_runs_on_through_uneven_frames()
+    {
+        // At one unit a second, so the distance covered is the time played.
+        float[] legs = [0.3f, 0.45f, 0.1f, 0.6f];
+        var next = 0;
+        void Drive()
+        {
+            if (next < legs.Length)
+                target
+                    .TweenPosition(target.Position + new Vector3(legs[next], 0, 0), legs[next++])
+                    .Eased(Ease.Linear)
+                    .OnComplete(Drive);
+        }
+        Drive();
+
+        var played = 0.0;
+        foreach (var frame in (double[])[0.05, 0.12, 0.02, 0.2, 0.07, 0.16, 0.03, 0.11, 0.25, 0.09, 0.3, 0.1])
+        {
+            Runtime.Step(frame);
+            played += frame;
+            Assert.Equal(Math.Min(played, 1.45), target.Position.X, 4);
+        }
+    }
+
+    [Fact]
+    public void What_a_completion_starts_plays_the_rest_of_the_frame_at_its_own_pace()
+    {
+        var run = target.TweenPosition(new(1, 0, 0), 0.1f).Eased(Ease.Linear);
+        run.Pace = 0.5f;
+        Tween? follower = null;
+        run.OnComplete(() =>
+        {
+            follower = target.TweenPosition(new(1, 4, 0), 1).Eased(Ease.Linear);
+            follower.Pace = 2;
+        });
+
+        // At half pace the first takes two tenths of the frame; at twice its pace the second plays two tenths of its own.
+        Runtime.Step(0.3);
+
+        Assert.Equal(0.8, target.Position.Y, 4);
+        Assert.True(follower is { IsActive: true });
+    }
+
+    [Fact]
+    public void Tweens_of_no_length_that_start_one_another_take_a_frame_each()
+    {
+        void Again() => Tween.Delay(0, () =>
+            {
+                completions++;
+                Again();
+            });
+        Again();
+
+        Runtime.StepFor(0.5, 0.1);
+
+        Assert.Equal(5, completions);
+    }
+
     [Theory]
     [InlineData("kill")]
     [InlineData("kill all")]

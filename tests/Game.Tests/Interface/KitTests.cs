@@ -196,6 +196,58 @@ public sealed class KitTests
             }
         });
 
+    // The buttons of the first upgrade and of the second cash desk, at the prices the lessons find on them.
+    [Theory]
+    [InlineData(108, 64, "UPGRADE", "9")]
+    [InlineData(108, 64, "UPGRADE", "95")]
+    [InlineData(108, 50, "HIRE", "600")]
+    public void A_hand_low_on_the_side_of_a_buy_button_spreads_its_ripple_below_the_label_and_short_of_the_price(
+        float width,
+        float height,
+        string caption,
+        string price
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.Runtime.ScreenSize = (540, 960);
+            var buy = Content.Interface.Widgets.BuyButton(TagText(caption));
+            buy.priceField.value.Text = price;
+            var button = buy.button.Sized(width, height).Pinned(Alignment.Centre);
+            Stage.Add(ScreenCanvas(0, button).SceneObject);
+            var hand = Guide.Hand(1).Clone(ScreenCanvas(1).Clone().Transform);
+            box.Runtime.Step();
+            hand.ShowFrom(button.UiRect, Alignment.Left, shift: WaveHand.BesideThePrice);
+            box.Runtime.StepFor(1);
+
+            // At its widest, whatever the moment of its spreading.
+            var ripple = hand.Transform.FindChild("Wrist/Ripple")!.AsRect();
+            var reach = ripple.Size.X / 2 * hand.FindInParents<Canvas>()!.ScaleFactor;
+            Assert.True(
+                button.UiRect.ScreenRect.Contains(hand.Fingertip),
+                $"The finger at {hand.Fingertip} is off it."
+            );
+            foreach (
+                var writing in (Rect[])
+                    [Ink(buy.message!), buy.priceField.icon.UiRect.ScreenRect, Ink(buy.priceField.value)]
+            )
+            {
+                var nearest = Vector2.Clamp(hand.Fingertip, writing.Min, writing.Max);
+                Assert.True(
+                    Vector2.Distance(nearest, hand.Fingertip) > reach,
+                    $"The ripple, {reach} about {hand.Fingertip}, reaches {writing}."
+                );
+            }
+
+            // Where the letters are, across the middle of the label however wide it is.
+            static Rect Ink(Label label)
+            {
+                var area = label.UiRect.ScreenRect;
+                var scale = area.Height / label.UiRect.Size.Y;
+                var size = new Vector2(MathF.Min(label.PreferredWidth * scale, area.Width), label.FontSize * scale);
+                return new Rect(area.Centre - size / 2, size);
+            }
+        });
+
     static (WaveHand Hand, Rect Outline, Rect Words) PointAtButton(
         Sandbox box,
         float width,

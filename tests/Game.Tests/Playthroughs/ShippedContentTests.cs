@@ -55,6 +55,7 @@ public sealed partial class ShippedContentTests : Playthrough
                 [
                     "fixture: Card Faulty.title is unset",
                     "fixture: Card Faulty.showSound names the missing sound \"no-such-sound\"",
+                    "fixture: Card Faulty.runSound names the missing sound \"no-such-note\"",
                     "fixture: Card LocalizeText.Id names the missing text \"no_such_text\"",
                 ],
                 faults
@@ -104,6 +105,9 @@ public sealed partial class ShippedContentTests : Playthrough
                     faults.Add($"{place}.{field.Name} is unset");
                 else if (value is string name && name.Length > 0)
                     CheckName(place, component, field, name, faults);
+                else if (value is string[] names)
+                    foreach (var each in names)
+                        CheckName(place, component, field, each, faults);
             }
         }
     }
@@ -147,6 +151,9 @@ public sealed partial class ShippedContentTests : Playthrough
 
         [Authored]
         internal string showSound = "no-such-sound";
+
+        [Authored]
+        internal string[] runSound = ["open", "no-such-note"];
     }
 
     [GeneratedRegex(@"\{[^}]*\}|</?b>|</?color[^>]*>|<br>")]

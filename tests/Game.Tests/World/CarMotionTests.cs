@@ -77,6 +77,28 @@ public sealed class CarMotionTests
             }
         });
 
+    [Fact]
+    public void A_car_covers_as_much_ground_in_the_frame_where_legs_join_as_in_any_other() =>
+        Run(game =>
+        {
+            var car = Stage.Create("Car").Add<Car>();
+            var arrived = false;
+            // The first leg ends a sixth of the way through a frame.
+            car.MoveTo(new(0, 0, 3.005f), default, () => car.MoveTo(new(0, 0, 6), default, () => arrived = true));
+
+            List<float> travels = [];
+            var last = car.Transform.Position.Z;
+            game.Runtime.SecondsUntil(() =>
+            {
+                travels.Add(car.Transform.Position.Z - last);
+                last = car.Transform.Position.Z;
+                return arrived;
+            });
+
+            // Three units a second, in frames of a hundredth, from the first frame of travel to the last.
+            Assert.Equal(0.03, travels[1..^1].Min(), tolerance: 0.0005);
+        });
+
     [Theory]
     [InlineData(true, 5.5)]
     [InlineData(false, 4)]

@@ -8,8 +8,9 @@ static class Guide
 {
     const float HandSize = 60;
 
-    // Small enough that, spreading from a finger at the edge of a button, it fades before it reaches the price.
-    const float RippleSize = 44;
+    // Small enough that, spreading from a finger in the corner of a buy button, it reaches neither its label nor its
+    // price.
+    const float RippleSize = 40;
     const float Width = 344;
 
     // How far the fingertip stops short of the point it shows, along the finger: the hand comes to rest on the

@@ -1,12 +1,15 @@
 using Data.Talents;
 using Data.Users;
 using Game.UI;
+using Korvane.Sound;
 
 namespace Game.Popups.Managers;
 
 /// <summary>The sale of a department's manager, who is a talent with one level.</summary>
 static class ManagerHiring
 {
+    const string HireSoundName = "ShopBuy";
+
     public static bool IsHired(BaseTalent manager) => UsersController.CurrentUser.Bonuses.GetTalent(manager.Name) > 0;
 
     /// <summary>Shows the mark of a hired manager, or the button with the price of one who is not.</summary>
@@ -28,6 +31,7 @@ static class ManagerHiring
         user.Wallet.Add(-price);
         user.Bonuses.AddTalent(manager);
         user.Statistics.Add(StatisticsInfo.ParamType.DepartmentsManagersBought, 1);
+        SoundManager.Instance.Play(HireSoundName);
         return true;
     }
 }

@@ -2,6 +2,7 @@ using Data;
 using Data.Talents;
 using Data.Users;
 using Game.PurchasesShop;
+using Korvane.Sound;
 using Korvane.Windows;
 using Korvane.Windows.Tools;
 
@@ -10,6 +11,8 @@ namespace Game.Popups;
 /// <summary>The talents shop. It holds at least one <see cref="HardUpgradeRow"/>.</summary>
 public sealed class HardUpgradesWindow : BaseWindowWithAnimation
 {
+    const string BuySoundName = "ShopBuy";
+
     RowPool<HardUpgradeRow> Rows => field ??= new(this);
 
     public new void Show()
@@ -38,6 +41,7 @@ public sealed class HardUpgradesWindow : BaseWindowWithAnimation
         user.Bonuses.AddTalent(talent);
         user.Statistics.Add(StatisticsInfo.ParamType.HardUpgradesBought, 1);
         user.Statistics.Add(StatisticsInfo.ParamType.HardMoneySpend, (int)price.Value);
+        SoundManager.Instance.Play(BuySoundName);
         Refresh();
     }
 

@@ -3,6 +3,7 @@ using Data.Talents;
 using Data.Users;
 using Game.Buildings.Customization;
 using Game.UI;
+using Korvane.Sound;
 using Korvane.Windows;
 using Korvane.Windows.Tools;
 using static Data.Users.WalletInfo;
@@ -13,6 +14,8 @@ namespace Game.Popups;
 /// <remarks>An animator on its object has the state "LevelUp".</remarks>
 public sealed class PrestigeLevelPopup : BaseWindowWithAnimation
 {
+    const string LevelUpSoundName = "prestige-up";
+
     [Authored]
     internal Label level = null!;
 
@@ -83,6 +86,7 @@ public sealed class PrestigeLevelPopup : BaseWindowWithAnimation
         UpdateDeltaBuffs(lastLevel, currentLevel);
         RefreshLevel();
         Find<Animator>()?.Play("LevelUp", from: 0);
+        SoundManager.Instance.Play(LevelUpSoundName);
     }
 
     static int PointsFor(int level) => DataController.Get<PrestigeList>().GetPrestige(level);

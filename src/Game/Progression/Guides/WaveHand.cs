@@ -16,11 +16,18 @@ public sealed class WaveHand : Marker
     // A hand at the usual angle points up and to the left; turning it by this much makes it point straight up.
     const float UpwardAngle = UsualAngle - 45;
 
+    /// <summary>
+    /// The shift for a hand from the left of a buy button, its label over its price: into the bottom left corner,
+    /// where the ripple spreads below the label and short of the price.
+    /// </summary>
+    public static readonly Vector2 BesideThePrice = new(-0.04f, -0.38f);
+
     /// <summary>The point that the finger shows, where a tap lands; the hand's own place when it has none.</summary>
     [Authored]
     internal Transform? fingertip;
 
     Alignment? edge;
+    Vector2 shift;
 
     /// <summary>Where the finger rests on the screen.</summary>
     public Vector2 Fingertip => (fingertip ?? Transform).Position.XY();
@@ -31,12 +38,17 @@ public sealed class WaveHand : Marker
     /// <summary>Points at a widget from one of its edges, the hand outside it, so that it covers nothing written on it.</summary>
     /// <param name="slant">
     /// Degrees, anticlockwise, by which the hand comes in turned from straight across the edge, its back swung aside
-    /// from a neighbour that it would cover; the finger still rests on the middle of the edge.
+    /// from a neighbour that it would cover; the finger still rests where it would.
     /// </param>
-    public void ShowFrom(UiRect target, Alignment side, float slant = 0)
+    /// <param name="shift">
+    /// How far from the middle of the edge the finger rests, in shares of the widget's width and height: beside what
+    /// is written there, where the ripple that spreads from it reaches none of it.
+    /// </param>
+    public void ShowFrom(UiRect target, Alignment side, float slant = 0, Vector2 shift = default)
     {
         var towardsMiddle = -(side.ToFraction() - new Vector2(0.5f));
         var turn = MathF.Atan2(towardsMiddle.Y, towardsMiddle.X) * 180 / MathF.PI - 90;
+        this.shift = shift;
         Show(target, Vector3.Zero, UpwardAngle + turn + slant, side);
     }
 
@@ -62,12 +74,12 @@ public sealed class WaveHand : Marker
     }
 
     /// <summary>The same, pointing from outside one of the target's edges.</summary>
-    public void TrackFrom(UiRect? target, Alignment side, float slant = 0)
+    public void TrackFrom(UiRect? target, Alignment side, float slant = 0, Vector2 shift = default)
     {
         if (!target.IsAlive() || !target.SceneObject.IsActiveInHierarchy)
             Hide();
         else if (!IsShown)
-            ShowFrom(target, side, slant);
+            ShowFrom(target, side, slant, shift);
     }
 
     /// <summary>Puts the hand's own canvas, if it has one, just above the canvas of another element.</summary>
@@ -80,6 +92,8 @@ public sealed class WaveHand : Marker
     void Show(Transform? target, Vector3 offset, float angle, Alignment? side)
     {
         edge = side;
+        if (side is null)
+            shift = default;
         Transform.LocalEulerAngles = new Vector3(0, 0, angle);
         Appear(target, offset);
     }
@@ -104,13 +118,14 @@ public sealed class WaveHand : Marker
         }
     }
 
-    // Just inside the middle of the side that the hand comes from.
+    // Just inside the side that the hand comes from, at its middle or shifted along it.
     Vector2 PointFrom(Rect screen, Alignment side)
     {
         var fraction = side.ToFraction();
         var inward = (new Vector2(0.5f) - fraction).Normalised();
         var depth = MathF.Abs(Vector2.Dot(screen.Size / 2, inward));
-        return screen.Min + screen.Size * fraction + inward * MathF.Min(TipInset * Scale, depth * ThinShare);
+        var edgePoint = screen.Min + screen.Size * (fraction + shift);
+        return edgePoint + inward * MathF.Min(TipInset * Scale, depth * ThinShare);
     }
 
     float Scale => FindInParents<Canvas>()?.ScaleFactor ?? 1;

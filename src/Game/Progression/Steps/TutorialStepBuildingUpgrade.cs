@@ -19,7 +19,7 @@ public sealed class TutorialStepBuildingUpgrade(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
-    // From the left, over the line's description: the price is on the button and the gain above it.
+    // From the left, over the line's description, low on the edge: the price is on the button and the gain above it.
     const Alignment HandSide = Alignment.Left;
 
     readonly WindowTabsController? tabsController = popup.FindInChildren<WindowTabsController>(includeInactive: true);
@@ -50,7 +50,8 @@ public sealed class TutorialStepBuildingUpgrade(
         if (handTimer <= 0)
             Hand.TrackFrom(
                 ServiceLevel(buildingInfo) == upgradeLevelOnStart ? handTarget?.Transform as UiRect : null,
-                HandSide
+                HandSide,
+                shift: WaveHand.BesideThePrice
             );
     }
 

@@ -15,8 +15,10 @@ public sealed class TutorialStepBuyCashier(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
-    // From the left, over the desk's description: the price is on the button, by the screen's right edge.
+    // From the left, over the desk's description, low on the edge: the price is on the button, by the screen's
+    // right edge.
     const Alignment HandSide = Alignment.Left;
+    const float HandSlant = -35;
 
     HoldButton? handTarget;
     bool shown;
@@ -54,7 +56,7 @@ public sealed class TutorialStepBuyCashier(
     void ShowHint(Transform target)
     {
         if (target is UiRect widget)
-            Hand.ShowFrom(widget, HandSide);
+            Hand.ShowFrom(widget, HandSide, HandSlant, WaveHand.BesideThePrice);
         characterMessage.Show(message);
         shown = true;
     }

@@ -6,10 +6,11 @@ namespace Game.Tutorial.TutorialData;
 public sealed class TutorialStepInteriorType : HandStep
 {
     // From above, like the popup's own tabs: below lie the looks and their prices, and each kind's name is along
-    // the foot of its button. The hand's back swings left, into the gap between the first two tabs above: clear of
-    // the second one's picture, and just clear of the first one's name.
+    // the foot of its button. The finger rests left of the middle and the hand's back leans a little left, so that
+    // it rises into the gap between the name of the popup's first tab above and the picture of its second.
     const Alignment HandSide = Alignment.Top;
-    const float HandSlant = 28;
+    const float HandSlant = 6;
+    static readonly Vector2 HandShift = new(-0.22f, 0);
 
     readonly CharacterMessage characterMessage;
     readonly CharacterMessage characterMessageSmall;
@@ -48,7 +49,7 @@ public sealed class TutorialStepInteriorType : HandStep
         base.Start();
         ShowMessage();
         if (interiorTypes.Buttons is [_, var second, ..] && second.Transform is UiRect button)
-            Hand.ShowFrom(button, HandSide, HandSlant);
+            Hand.ShowFrom(button, HandSide, HandSlant, HandShift);
     }
 
     public override void Update(float deltaTime)
