@@ -56,6 +56,7 @@ public sealed class DesktopGame : IDisposable
         runtime = newRuntime;
         runtime.Get<RenderScene>().Device = renderer;
         runtime.Drawing += Draw;
+        Stage.SceneChanged.AddListener(renderer.SceneChanged);
         MeasureScreen();
     }
 

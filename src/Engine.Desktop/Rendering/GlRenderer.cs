@@ -1,3 +1,4 @@
+using Engine.Desktop.Windowing;
 using SkiaSharp;
 
 namespace Engine.Desktop.Rendering;
@@ -13,6 +14,12 @@ sealed class GlRenderer : IGraphicsDevice
 
     public const int FramesBetweenSweeps = 120;
 
+    /// <summary>
+    /// How long after a scene has changed the memory that its load freed is given back: by then the new scene has
+    /// drawn its first frames, with their shadows and picture of what stands still, and the loading screen is gone.
+    /// </summary>
+    const int FramesFromSceneChangeToGivingBack = 30;
+
     readonly GL gl;
     readonly GpuAssets assets;
     readonly WorldPass world;
@@ -22,6 +29,7 @@ sealed class GlRenderer : IGraphicsDevice
     readonly FlatPainter flat;
     readonly ShadowBaker shadows;
     int framesDrawn;
+    int? framesUntilGivingBack;
     bool rehearsalDue,
         rehearsed;
 
@@ -56,6 +64,11 @@ sealed class GlRenderer : IGraphicsDevice
             Window.Clear(gl, Colour.Black.ToVector());
         TakeCaptures(Camera.Main is { TargetTexture: null } shown ? shown : null);
         canvases.Draw(Window);
+        if (framesUntilGivingBack-- == 0)
+        {
+            framesUntilGivingBack = null;
+            NativeHeap.GiveBackFreed();
+        }
 
         if (++framesDrawn % FramesBetweenSweeps != 0)
             return;
@@ -75,6 +88,8 @@ sealed class GlRenderer : IGraphicsDevice
         RehearseWindows();
         rehearsed = true;
     }
+
+    public void SceneChanged() => framesUntilGivingBack = FramesFromSceneChangeToGivingBack;
 
     public void Render(Camera camera, RenderTexture target) => world.Draw(camera, assets.Targets[target].Surface);
 
