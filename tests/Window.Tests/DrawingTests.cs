@@ -311,6 +311,27 @@ public sealed class DrawingTests : WindowTest
         AssertNear(Blue, look(new(50, 50)));
     }
 
+    [WindowTheory]
+    [InlineData(64, 64)]
+    [InlineData(64, 16)]
+    public void A_texture_drawn_small_shows_the_average_of_its_texels(int width, int height)
+    {
+        // Red and blue columns a texel wide: drawn at an eighth of its size, no texel of the picture itself is right.
+        byte[][] columns =
+        [
+            [230, 26, 26, 255],
+            [26, 26, 230, 255],
+        ];
+        var stripes = new PixelTexture(width, height);
+        for (var texel = 0; texel < width * height; texel++)
+            columns[texel % 2].CopyTo(stripes.Pixels, texel * 4);
+        stripes.MarkChanged();
+        var area = new Rect(100, 100, width / 8f, height / 8f);
+        Place(new RawImage { Texture = stripes }, area);
+
+        AssertNear(Colour.Lerp(Red, Blue, 0.5f), Look()(area.Centre), tolerance: 0.05f);
+    }
+
     [WindowFact]
     public void A_sprite_stands_upright_and_a_radial_fill_runs_clockwise()
     {

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine.Desktop.Rendering;
 
 /// <summary>A smoothly filtered texture on the graphics device.</summary>
@@ -62,11 +64,65 @@ sealed unsafe class GpuTexture : IDisposable
         if (!hasMipmaps)
             return;
 
-        gl.GenerateMipmap(Target);
+        SendSmallerCopies(source);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    // Software OpenGL takes milliseconds to make the smaller copies of even an icon, and a screen that shows a few new
+    // icons pays that for each; halving the pixels here costs a fraction of it.
+    void SendSmallerCopies(PixelTexture source)
+    {
+        var (width, height) = (source.Width, source.Height);
+        var above = source.Pixels;
+        byte[]? rented = null;
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (across, down) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            var below = ArrayPool<byte>.Shared.Rent(across * down * 4);
+            Halve(above, width, height, below, across, down);
+            fixed (byte* pixels = below)
+                gl.TexImage2D(
+                    Target,
+                    level,
+                    InternalFormat.Rgba8,
+                    (uint)across,
+                    (uint)down,
+                    0,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    pixels
+                );
+            if (rented is not null)
+                ArrayPool<byte>.Shared.Return(rented);
+            (above, rented, width, height) = (below, below, across, down);
+        }
+        if (rented is not null)
+            ArrayPool<byte>.Shared.Return(rented);
+    }
+
+    // Each texel of a smaller copy is the average of the four above it, in premultiplied colour as the pixels are.
+    static void Halve(ReadOnlySpan<byte> above, int width, int height, Span<byte> below, int across, int down)
+    {
+        for (var y = 0; y < down; y++)
+        {
+            var (top, bottom) = (2 * y * width, Math.Min(2 * y + 1, height - 1) * width);
+            for (var x = 0; x < across; x++)
+            {
+                var (left, right) = (2 * x, Math.Min(2 * x + 1, width - 1));
+                for (var channel = 0; channel < 4; channel++)
+                {
+                    var sum =
+                        above[(top + left) * 4 + channel]
+                        + above[(top + right) * 4 + channel]
+                        + above[(bottom + left) * 4 + channel]
+                        + above[(bottom + right) * 4 + channel];
+                    below[(y * across + x) * 4 + channel] = (byte)((sum + 2) >> 2);
+                }
+            }
+        }
+    }
 
     void Update(PixelTexture source, (int Top, int Rows) band)
     {

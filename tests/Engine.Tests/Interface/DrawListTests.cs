@@ -193,6 +193,27 @@ public sealed class DrawListTests : InterfaceTest
         }
     }
 
+    [Fact]
+    public void A_picture_with_a_largest_side_is_kept_in_the_atlas_at_that_side_however_large_it_is_shown()
+    {
+        var sprite = new SvgSprite(Flag) { LargestSide = 64 };
+
+        var small = UiAtlas.Find(sprite, new Vector2(40, 20));
+        var large = new[] { new Vector2(300, 150), new Vector2(900, 450) }
+            .Select(pixels => UiAtlas.Find(sprite, pixels))
+            .ToList();
+
+        var atlas = UiAtlas.Texture;
+        Assert.Equal((40, 20), Texels(small.Uv));
+        Assert.All(large, picture => Assert.Equal((atlas, large[0].Uv), (picture.Texture, picture.Uv)));
+        Assert.Equal((64, 32), Texels(large[0].Uv));
+        Assert.Equal(Red, TexelAt(atlas, large[0].Uv.X, large[0].Uv.Max.Y, 0));
+        Assert.Equal(Blue, TexelAt(atlas, large[0].Uv.X, large[0].Uv.Y, -1));
+
+        (int, int) Texels(Rect uv) =>
+            ((int)MathF.Round(uv.Width * atlas.Width), (int)MathF.Round(uv.Height * atlas.Height));
+    }
+
     [Theory]
     [InlineData(ImageFill.LeftToRight, 0.25f, 2500, -1, 0)]
     [InlineData(ImageFill.BottomToTop, 0.5f, 5000, 0, -1)]

@@ -88,6 +88,32 @@ public sealed class SalonPopupTests
             Assert.False(popup.incomeBar.IsRunning);
         });
 
+    [Fact]
+    public void The_interior_page_fills_its_carousel_once_it_is_shown_and_for_the_department_then_in_view() =>
+        PlayWithCamera(salon =>
+        {
+            Buy(Hair, Nails);
+            var popup = DepartmentPopup();
+            var carousel = popup.FindInChildren<DepartmentInterior>(includeInactive: true)!.itemsList;
+            popup.Show(Info(Nails), 0);
+            var tab = popup.tabsController.Tabs[DepartmentsUpgradesPopup.InteriorTab];
+            Assert.False(tab.IsRunning);
+
+            popup.PrevBuilding();
+            Assert.Equal((true, null), (tab.IsRunning, carousel.GetItem(0)));
+
+            tab.Click();
+            salon.Wait(1);
+            Assert.Equal(
+                Info(Hair).Customization!.Find<BuildingPartModelData>()!.Rows,
+                [
+                    .. Enumerable
+                        .Range(0, 2)
+                        .Select(row => carousel.GetItem(row)!.FindInChildren<CustomizationIcon>()!.Row),
+                ]
+            );
+        });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

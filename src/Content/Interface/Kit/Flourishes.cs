@@ -7,6 +7,10 @@ public static class Flourishes
 {
     const int RayCount = 12;
 
+    // Rays are faint, fade outwards and keep turning, so a picture of this many pixels a side serves the largest
+    // showcase: drawn at the next power of two, a large one would cost four times the painting and the memory.
+    const int RaysSide = 512;
+
     static readonly Sprite RaysSkin = new SvgSprite(
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="-64 -64 128 128">
@@ -14,7 +18,10 @@ public static class Flourishes
         {string.Concat(Enumerable.Range(0, RayCount).Select(Ray))}
         </svg>
         """
-    );
+    )
+    {
+        LargestSide = RaysSide,
+    };
 
     static readonly StateMachine Turning = new StateMachine().State(
         "Turn",

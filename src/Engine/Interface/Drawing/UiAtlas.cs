@@ -55,6 +55,9 @@ public static class UiAtlas
     internal static AtlasPicture Find(Sprite sprite, Vector2 pixels)
     {
         pixels = Vector2.Max(pixels, Vector2.One);
+        // A soft picture takes no more room than its largest side, and is stretched from there.
+        if (sprite is SvgSprite { LargestSide: var side } && Math.Max(pixels.X, pixels.Y) > side)
+            pixels = Vector2.Max(Vector2.Round(pixels * side / Math.Max(pixels.X, pixels.Y)), Vector2.One);
         if (
             sprite is not SvgSprite vector
             || pixels.X * pixels.Y > LargestSpriteArea

@@ -49,12 +49,18 @@ public sealed class DepartmentInterior : Component
 
     public void Show(BuildingRow row, WorldController worldController)
     {
-        buildingRow = row;
-        this.worldController = worldController;
-        datas = [.. row.State.BuildingInfo!.Customization?.Data.OfType<BuildingCustomizationData>() ?? []];
+        Choose(row, worldController);
         if (DataExist)
             interiorTypesBar.Show(datas, ShowType);
         NeedRefresh = false;
+    }
+
+    /// <summary>Takes the building whose interior the page is about, leaving the page as it is until it is shown.</summary>
+    public void Choose(BuildingRow row, WorldController worldController)
+    {
+        buildingRow = row;
+        this.worldController = worldController;
+        datas = [.. row.State.BuildingInfo!.Customization?.Data.OfType<BuildingCustomizationData>() ?? []];
     }
 
     /// <summary>Puts the stored looks back on the building.</summary>

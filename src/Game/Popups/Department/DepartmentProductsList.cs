@@ -30,6 +30,7 @@ public sealed class DepartmentProductsList : Component, IBeginDragHandler, IDrag
     internal Label? incomeBarMultiplierText;
 
     readonly Swipe swipe = new();
+    RowPool<DepartmentProductField>? cards;
     DepartmentProductField current = null!;
     DepartmentProductField prev = null!;
     DepartmentProductField next = null!;
@@ -56,12 +57,8 @@ public sealed class DepartmentProductsList : Component, IBeginDragHandler, IDrag
     public void Show(BuildingInfo buildingInfo, int level, bool resetCurrent)
     {
         this.level = level;
-        if (department is null)
-        {
-            var cards = new RowPool<DepartmentProductField>(this);
-            (current, prev, next) = (cards[0], cards[1], cards[2]);
-            resetCurrent = true;
-        }
+        MakeCards();
+        resetCurrent |= department is null;
         department = (DepartmentInfo)buildingInfo;
         if (Count == 0)
             return;
@@ -78,6 +75,15 @@ public sealed class DepartmentProductsList : Component, IBeginDragHandler, IDrag
             AnnounceProduct();
         lastProduct = unlocked;
         MoveToLast();
+    }
+
+    /// <summary>Makes the three cards, if that is not done yet, so that showing the list only fills them.</summary>
+    public void MakeCards()
+    {
+        if (cards is not null)
+            return;
+        cards = new(this);
+        (current, prev, next) = (cards[0], cards[1], cards[2]);
     }
 
     public void Prev()

@@ -107,7 +107,7 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
         interiorField.InstantHide();
         currentPage.Show();
         Refresh(resetProduct: true);
-        MoveCameraNextFrame().Forget();
+        MoveCameraAfterFirstDrawing().Forget();
     }
 
     public override void Hide()
@@ -152,10 +152,11 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
     public void MoveCamera() =>
         Focus(Buildings[Current] is not null || WorldController.CheckRequirement(Current.Requirement) ? Current : null);
 
-    // The frame the popup opens in lays out and draws it for the first time, and the camera setting off redraws the
-    // whole salon: each is most of a frame's work, so the camera waits for the next.
-    async Task MoveCameraNextFrame()
+    // The frame the popup opens in lays it out, and as it pops up from nothing, the next is the first to draw it; the
+    // camera setting off redraws the whole salon. Each is most of a frame's work, so the camera waits for the third.
+    async Task MoveCameraAfterFirstDrawing()
     {
+        await Clock.NextFrame();
         await Clock.NextFrame();
         if (IsActive)
             MoveCamera();
@@ -167,6 +168,7 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
         productsList = FindInChildren<DepartmentProductsList>(includeInactive: true)!;
         departmentWorkers = FindInChildren<DepartmentWorkers>(includeInactive: true)!;
         departmentInterior = FindInChildren<DepartmentInterior>(includeInactive: true)!;
+        productsList.MakeCards();
         base.Init();
     }
 
@@ -205,7 +207,12 @@ public sealed class DepartmentsUpgradesPopup : BuildingPopup
         {
             productsList.Show(Current, row.State.GetLevel(0), resetProduct);
             departmentWorkers.Show(row, OnUpgradeBuy, WorldController.CheckRequirement, Refresh);
-            departmentInterior.Show(row, WorldController);
+            // The interior page fills its carousel when it is shown: a popup that opens on another page would
+            // otherwise make and paint the carousel's cards in its first frame, out of sight.
+            if (currentPage == interiorField)
+                departmentInterior.Show(row, WorldController);
+            else
+                departmentInterior.Choose(row, WorldController);
         }
 
         bool[] shown = [true, row is not null, row is not null && departmentInterior.DataExist];
