@@ -81,6 +81,30 @@ public sealed class DrawingTests : WindowTest
     }
 
     [WindowFact]
+    public void A_sign_shown_already_at_its_stage_while_time_stands_still_bakes_the_shadows_once()
+    {
+        var (sign, stages) = (new SceneObject("Sign"), new StateMachine { FadeSeconds = 0 });
+        foreach (var (stage, height) in new[] { 1f, 3f }.Index())
+        {
+            var name = $"Stage {stage}";
+            sign.Add(Shapes.Box(1, height, 1, Blue).At(y: height / 2).ToObject(name)).SetActive(false);
+            stages
+                .State(name, AnimationClip.Once(0.5f).Show(name).Scale(name, [(0, 0.3f), (1, 1, Ease.OutBack)]))
+                .GoFromAny(name, When.Is("Stage", stage));
+        }
+        sign.Add(new Animator(stages));
+        sign.Transform.Position = new(-2, 0, 2);
+        StepFrames(3);
+        var bakes = Desktop.Statistics.ShadowBakes;
+
+        Clock.TimeScale = 0;
+        Stage.Add(sign).Find<Animator>()!.SetInt("Stage", 1);
+        StepFrames(5);
+
+        Assert.Equal(1, Desktop.Statistics.ShadowBakes - bakes);
+    }
+
+    [WindowFact]
     public void Rehearsing_leaves_the_picture_as_it_was()
     {
         var (before, rehearsed) = (Look(), RenderScene.Current.Device!);

@@ -78,6 +78,10 @@ sealed class Playback
         else if (current == NotStarted)
         {
             Enter(0, 0);
+            // Parameters set before the first frame may already lead on from there. The figure then starts in full in
+            // the state they call for, rather than standing in the first one's pose for a frame.
+            if (current == 0 && FollowTransition())
+                fade = 1;
         }
         else
         {
@@ -85,7 +89,8 @@ sealed class Playback
         }
     }
 
-    void FollowTransition()
+    /// <summary>Takes the first transition that holds, if any.</summary>
+    bool FollowTransition()
     {
         foreach (var exit in layout.Exits[current])
         {
@@ -95,8 +100,9 @@ sealed class Playback
             foreach (var condition in transition.Conditions)
                 condition.Consume(animator);
             Enter(layout.Destinations[exit], 0);
-            return;
+            return true;
         }
+        return false;
     }
 
     bool Holds(Transition transition)

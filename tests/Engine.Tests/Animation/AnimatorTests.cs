@@ -129,6 +129,26 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void Parameters_set_before_the_first_frame_lead_at_once_to_the_state_they_call_for()
+    {
+        var animator = Figure(
+            new StateMachine { FadeSeconds = 0.5f }
+                .State("Bare", AnimationClip.Loop(1).Move("arm", y: 8))
+                .State("Tooled", Rise)
+                .GoFromAny("Tooled", When.Is("Stage", 1))
+        );
+        var (arm, tool) = (animator.Transform.FindChild("arm")!, animator.Transform.FindChild("arm/tool")!.SceneObject);
+        animator.SetInt("Stage", 1);
+
+        Runtime.Step(0.25);
+
+        Assert.Equal(
+            ("Tooled", new Vector3(1, 1, 0), true),
+            (animator.CurrentState.Name, arm.LocalPosition, tool.IsActive)
+        );
+    }
+
+    [Fact]
     public void A_machine_that_gains_a_state_after_it_first_played_moves_what_each_figure_has()
     {
         var machine = new StateMachine { FadeSeconds = 0 }.State("Idle", AnimationClip.Empty);
