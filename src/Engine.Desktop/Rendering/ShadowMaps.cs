@@ -6,8 +6,8 @@ sealed class ShadowMaps(GL gl) : IDisposable
     public const int SunSize = 1536;
     public const int FloorSize = 768;
 
-    /// <summary>The blurred depth, and its square, of what the sun meets first.</summary>
-    public RenderTarget SunDepths { get; } = new(gl, SunSize, SunSize, InternalFormat.RG32f);
+    /// <summary>The blurred depth of what the sun meets first, and its variance, in half floats.</summary>
+    public RenderTarget SunDepths { get; } = new(gl, SunSize, SunSize, InternalFormat.RG16f);
 
     /// <summary>The height of what stands on the ground, blurred a little in red and widely in green.</summary>
     public RenderTarget FloorHeights { get; } = new(gl, FloorSize, FloorSize, InternalFormat.RG8);

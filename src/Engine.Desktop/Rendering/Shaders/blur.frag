@@ -8,8 +8,9 @@ out vec4 pixel;
 #if defined(SUN_DEPTHS)
 const float Weights[5] = float[](1.0, 4.0, 6.0, 4.0, 1.0);
 
-// Blurs the depths both ways at once into their mean and the mean of their squares; each depth must be squared before
-// it is averaged with any other.
+// Blurs the depths both ways at once into their mean and their variance; each depth must be squared before it is
+// averaged with any other. The variance is found here, at full precision, since the map keeps half floats, in which the
+// mean square less the squared mean of something well above the ground would be lost to rounding.
 void main()
 {
     vec2 moments = vec2(0.0);
@@ -21,7 +22,8 @@ void main()
             moments += Weights[row] * Weights[column] * vec2(depth, depth * depth);
         }
     }
-    pixel = vec4(moments / 256.0, 0.0, 0.0);
+    moments /= 256.0;
+    pixel = vec4(moments.x, max(moments.y - moments.x * moments.x, 0.0), 0.0, 0.0);
 }
 #else
 vec4 read(float taps)
