@@ -2,6 +2,7 @@ using Content.Definitions;
 using Data;
 using Data.Users;
 using Game.Popups;
+using Game.Popups.BuildingsCustomization;
 using Game.Popups.BuildingsPopups;
 using Game.Tutorial;
 using Game.UI;
@@ -66,7 +67,7 @@ public sealed class FurtherTutorialTests : Playthrough
     }
 
     [Fact]
-    public void The_interior_tutorial_comes_with_its_quest_and_falls_back_when_the_popup_closes()
+    public void The_interior_tutorial_comes_with_its_quest_rings_a_price_and_falls_back_when_the_popup_closes()
     {
         Given(
             Salon.Before<InteriorTutorial>().Before<DesignManagerTutorial>() with
@@ -78,6 +79,13 @@ public sealed class FurtherTutorialTests : Playthrough
         {
             player.FollowHand();
             player.FollowHand();
+            var page = Stage.Find<DepartmentInterior>()!;
+            var price = ((CustomizationIconWithBuying)StylingMoves.LookOf(page, 1)).autoCheckedButton!;
+            var (tip, button) = (player.AwaitHand(), ((UiRect)price.Transform).ScreenRect);
+            Assert.True(
+                Vector2.Distance(tip, button.Centre) < 1,
+                $"The ripple at {tip} is off the middle of {button}."
+            );
             player.Back();
             player.Game.Step();
             Assert.Equal(0, Stage.Find<InteriorTutorial>()!.Step);
