@@ -22,6 +22,34 @@ public sealed class MiniGameTests
     static MiniGamesList.MiniGameInfo Nails => DataController.Get<MiniGamesList>().AllMiniGames[0];
 
     [Theory]
+    [InlineData("en", 540, 960)]
+    [InlineData("ru", 540, 960)]
+    [InlineData("en", 1280, 720)]
+    public void The_nail_game_keeps_its_title_and_its_stop_button_inside_its_card(
+        string language,
+        int width,
+        int height
+    ) =>
+        Game.Tests.Foundation.Sandbox.Run(
+            box =>
+            {
+                box.Runtime.ScreenSize = (width, height);
+                var game = Content.Interface.Games.NailGameDialog.Build().Clone();
+                game.SceneObject.SetActive(true);
+                box.Runtime.StepFor(1);
+
+                var panel = (UiRect)game.Transform.FindChild("Panel")!;
+                foreach (var part in new[] { "Header", "Body" }.Select(name => (UiRect)panel.FindChild(name)!))
+                    Assert.True(
+                        part.ScreenRect.Min.Y >= panel.ScreenRect.Min.Y - 1
+                            && part.ScreenRect.Max.Y <= panel.ScreenRect.Max.Y + 1,
+                        $"{part.SceneObject.Name} {part.ScreenRect} spills out of the card {panel.ScreenRect}."
+                    );
+            },
+            language
+        );
+
+    [Theory]
     [InlineData(0, false, 0, 0, 0, 1)]
     [InlineData(0.5f, false, 5, 0, 1, 1)]
     [InlineData(0.79f, false, 7, 1, 1, 0)]
