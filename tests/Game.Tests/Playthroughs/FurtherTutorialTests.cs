@@ -16,7 +16,7 @@ public sealed class FurtherTutorialTests : Playthrough
     static readonly SalonSave Salon = SalonSave.Starter with { Coins = 1e6, Crystals = 100 };
 
     [Fact]
-    public void The_prestige_tutorial_comes_with_its_quest_and_waits_for_the_points()
+    public void The_prestige_tutorial_comes_with_its_quest_waits_for_the_points_and_points_from_on_the_screen()
     {
         Given(Salon.Before<PrestigeLevelUpTutorial>() with { QuestsDone = QuestIds.FirstPrestigeLevel - 1 });
         Play(player =>
@@ -29,7 +29,11 @@ public sealed class FurtherTutorialTests : Playthrough
 
             UsersController.CurrentUser.Wallet.Add(new Price(MoneyType.Prestige, 10));
             player.FollowHand();
-            player.FollowHand();
+            var tip = player.AwaitHand();
+            var hand = ((UiRect)HudMoves.Hand!.Transform.FindChild("Wrist/Picture")!).ScreenRect;
+            var screen = new Rect(Vector2.Zero, Engine.Platform.Screen.Size);
+            Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max), $"The hand {hand} leaves the screen.");
+            player.Tap(tip);
 
             Assert.Equal(2, PrestigeIndicator.Level);
             AssertOver<PrestigeLevelUpTutorial>(player);
