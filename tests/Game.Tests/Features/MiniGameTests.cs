@@ -22,6 +22,45 @@ public sealed class MiniGameTests
     static MiniGamesList.MiniGameInfo Nails => DataController.Get<MiniGamesList>().AllMiniGames[0];
 
     [Theory]
+    [InlineData(false, "en", 540, 960)]
+    [InlineData(false, "ru", 540, 960)]
+    [InlineData(false, "en", 1280, 720)]
+    [InlineData(true, "en", 540, 960)]
+    [InlineData(true, "ru", 540, 960)]
+    public void The_nail_game_and_its_result_keep_their_title_and_buttons_inside_their_card(
+        bool result,
+        string language,
+        int width,
+        int height
+    ) =>
+        Game.Tests.Foundation.Sandbox.Run(
+            box =>
+            {
+                box.Runtime.ScreenSize = (width, height);
+                var window = result ? Result() : (Component)Content.Interface.Games.NailGameDialog.Build().Clone();
+                window.SceneObject.SetActive(true);
+                box.Runtime.StepFor(1);
+
+                var panel = (UiRect)window.Transform.FindChild("Panel")!;
+                foreach (var part in new[] { "Header", "Body" }.Select(name => (UiRect)panel.FindChild(name)!))
+                    Assert.True(
+                        part.ScreenRect.Min.Y >= panel.ScreenRect.Min.Y - 1
+                            && part.ScreenRect.Max.Y <= panel.ScreenRect.Max.Y + 1,
+                        $"{part.SceneObject.Name} {part.ScreenRect} spills out of the card {panel.ScreenRect}."
+                    );
+
+                // As a result shows: without the game's description, with the offer to double the reward.
+                static MiniGamePopup Result()
+                {
+                    var popup = Content.Interface.Games.ResultDialog.Build().Clone();
+                    popup.description.SceneObject.SetActive(false);
+                    return popup;
+                }
+            },
+            language
+        );
+
+    [Theory]
     [InlineData(0, false, 0, 0, 0, 1)]
     [InlineData(0.5f, false, 5, 0, 1, 1)]
     [InlineData(0.79f, false, 7, 1, 1, 0)]

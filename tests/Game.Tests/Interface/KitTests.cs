@@ -248,6 +248,47 @@ public sealed class KitTests
             }
         });
 
+    // A look's buy button in the interior carousel, its coin over its price: too small for a ripple beside them.
+    [Theory]
+    [InlineData(58, 44, "600", 35)]
+    [InlineData(58, 44, "48 000", 0)]
+    [InlineData(90, 44, "12", 35)]
+    public void A_hand_onto_a_small_buy_button_rings_the_whole_of_it_and_leaves_the_price_in_view(
+        float width,
+        float height,
+        string price,
+        float slant
+    ) =>
+        Sandbox.Run(box =>
+        {
+            box.Runtime.ScreenSize = (540, 960);
+            var tag = Content.Interface.Widgets.StackedPrice(iconSize: 18);
+            tag.value.Text = price;
+            var button = PushButton(Tone.Mint, tag.Flexible()).Sized(width, height).Pinned(Alignment.Centre);
+            Stage.Add(ScreenCanvas(0, button).SceneObject);
+            var hand = Guide.Hand(1).Clone(ScreenCanvas(1).Clone().Transform);
+            box.Runtime.Step();
+            hand.ShowOnto(button.UiRect, Alignment.Top, slant);
+            box.Runtime.StepFor(1);
+
+            var outline = button.UiRect.ScreenRect;
+            Assert.True(
+                Vector2.Distance(outline.Centre, hand.Fingertip) < 1,
+                $"The ripple spreads from {hand.Fingertip}, off the middle of {outline}."
+            );
+            // At its widest, whatever the moment of its spreading.
+            var ripple = hand.Transform.FindChild("Wrist/Ripple")!.AsRect();
+            var reach = ripple.Size.X / 2 * ripple.LocalScale.X * hand.FindInParents<Canvas>()!.ScaleFactor;
+            Assert.True(reach > outline.Width / 2, $"The ripple, {reach} about the middle, stays inside {outline}.");
+            var back = hand.Transform.FindChild("Wrist/Picture")!.AsRect().ScreenRect.Centre;
+            Assert.False(outline.Contains(back), $"The hand's back at {back} lies on {outline}.");
+            AssertUncovered(hand, tag.value.UiRect.ScreenRect);
+
+            // The same hand pointing by an edge next spreads its ripple no wider than it is made.
+            hand.ShowFrom(button.UiRect, Alignment.Left, shift: WaveHand.BesideThePrice);
+            Assert.Equal(1, ripple.LocalScale.X);
+        });
+
     static (WaveHand Hand, Rect Outline, Rect Words) PointAtButton(
         Sandbox box,
         float width,
@@ -270,6 +311,11 @@ public sealed class KitTests
     static void AssertLeftInView(WaveHand hand, Rect words)
     {
         Assert.False(words.Contains(hand.Fingertip), $"The finger at {hand.Fingertip} is on the label {words}.");
+        AssertUncovered(hand, words);
+    }
+
+    static void AssertUncovered(WaveHand hand, Rect words)
+    {
         // Along the middle of the words: the picture's own corners are clear, so its square may graze their ends.
         var picture = hand.Transform.FindChild("Wrist/Picture")!.AsRect();
         foreach (var share in new[] { 0.25f, 0.5f, 0.75f })

@@ -2,6 +2,7 @@ using Content.Definitions;
 using Data;
 using Data.Users;
 using Game.Popups;
+using Game.Popups.BuildingsCustomization;
 using Game.Popups.BuildingsPopups;
 using Game.Tutorial;
 using Game.UI;
@@ -15,7 +16,7 @@ public sealed class FurtherTutorialTests : Playthrough
     static readonly SalonSave Salon = SalonSave.Starter with { Coins = 1e6, Crystals = 100 };
 
     [Fact]
-    public void The_prestige_tutorial_comes_with_its_quest_and_waits_for_the_points()
+    public void The_prestige_tutorial_comes_with_its_quest_waits_for_the_points_and_points_from_on_the_screen()
     {
         Given(Salon.Before<PrestigeLevelUpTutorial>() with { QuestsDone = QuestIds.FirstPrestigeLevel - 1 });
         Play(player =>
@@ -28,7 +29,11 @@ public sealed class FurtherTutorialTests : Playthrough
 
             UsersController.CurrentUser.Wallet.Add(new Price(MoneyType.Prestige, 10));
             player.FollowHand();
-            player.FollowHand();
+            var tip = player.AwaitHand();
+            var hand = ((UiRect)HudMoves.Hand!.Transform.FindChild("Wrist/Picture")!).ScreenRect;
+            var screen = new Rect(Vector2.Zero, Engine.Platform.Screen.Size);
+            Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max), $"The hand {hand} leaves the screen.");
+            player.Tap(tip);
 
             Assert.Equal(2, PrestigeIndicator.Level);
             AssertOver<PrestigeLevelUpTutorial>(player);
@@ -66,7 +71,7 @@ public sealed class FurtherTutorialTests : Playthrough
     }
 
     [Fact]
-    public void The_interior_tutorial_comes_with_its_quest_and_falls_back_when_the_popup_closes()
+    public void The_interior_tutorial_comes_with_its_quest_rings_a_price_and_falls_back_when_the_popup_closes()
     {
         Given(
             Salon.Before<InteriorTutorial>().Before<DesignManagerTutorial>() with
@@ -78,6 +83,13 @@ public sealed class FurtherTutorialTests : Playthrough
         {
             player.FollowHand();
             player.FollowHand();
+            var page = Stage.Find<DepartmentInterior>()!;
+            var price = ((CustomizationIconWithBuying)StylingMoves.LookOf(page, 1)).autoCheckedButton!;
+            var (tip, button) = (player.AwaitHand(), ((UiRect)price.Transform).ScreenRect);
+            Assert.True(
+                Vector2.Distance(tip, button.Centre) < 1,
+                $"The ripple at {tip} is off the middle of {button}."
+            );
             player.Back();
             player.Game.Step();
             Assert.Equal(0, Stage.Find<InteriorTutorial>()!.Step);

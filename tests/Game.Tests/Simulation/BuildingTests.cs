@@ -137,6 +137,25 @@ public sealed class BuildingTests
             Assert.Equal("2", parking.ParkingObject!.placeCounter!.Text);
         });
 
+    [Fact]
+    public void A_parking_place_sparkles_over_the_bay_it_opens_and_one_underground_where_the_car_park_was_made_to() =>
+        Play(_ =>
+        {
+            var parking = Stage.Find<ParkingObject>(includeInactive: true)!;
+            var sparkles = parking.UpgradeEffects.Single().Effect!.Transform;
+            var home = sparkles.LocalPosition;
+            Buy(CarPark);
+            var lastBay = parking.linesContainer.Children[1].Children[^1];
+            Assert.False(lastBay.SceneObject.IsActive);
+
+            Upgrade(CarPark, line: 0);
+            Assert.True(lastBay.SceneObject.IsActive);
+            Assert.Equal(lastBay.Position, sparkles.Position);
+
+            Upgrade(CarPark, line: 0);
+            Assert.Equal(home, sparkles.LocalPosition);
+        });
+
     [Theory]
     [InlineData(4, 0)]
     [InlineData(5, 2)]

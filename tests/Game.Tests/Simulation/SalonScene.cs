@@ -167,6 +167,7 @@ static class SalonScene
                 vipPlace = Point(root, -7, 19, yaw: 270),
                 linesContainer = lanes.Transform,
                 placeCounter = root.Add(new SceneObject("Counter")).Add<WorldText>(),
+                UpgradeEffects = [new() { Effect = Point(root, 0, 6, name: "Sparkles").SceneObject.Add<Effect>() }],
             }
         );
     }

@@ -107,12 +107,20 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
             planting.At(y: 0.16f)
         );
 
-    static Model BayPaint() =>
-        Model.Of(
-            Plate(BayWidth, BayLength, Palette.Asphalt.Lighter(0.08f)).At(y: 0.003f),
-            Plate(0.09f, BayLength, Palette.RoadPaint).Row(2, x: BayWidth).At(y: 0.006f),
-            SoftBlock(1, 0.1f, 0.14f, Palette.Gold, 0.04f).At(z: BayLength / 2 - 0.1f)
+    // Bold lines on three sides and a letter in the middle, so that a bay reads as one from the opening zoom, with a
+    // car in it or without. The letter is turned so that it reads upright on either side of the lane.
+    static Model BayPaint(float yaw)
+    {
+        const float Line = 0.14f;
+        var letter = Flat(Outline.Text("P", 0.9f), Colour.Lerp(Palette.RoadPaint, Palette.Asphalt, 0.35f));
+        return Model.Of(
+            Plate(BayWidth, BayLength, Palette.Asphalt.Lighter(0.12f)).At(y: 0.003f),
+            Plate(Line, BayLength, Palette.RoadPaint).Row(2, x: BayWidth - Line).At(y: 0.006f),
+            Plate(BayWidth, Line, Palette.RoadPaint).At(y: 0.006f, z: (BayLength - Line) / 2),
+            letter.Turned(yaw > 180 ? 180 : 0).At(y: 0.006f, z: -0.2f),
+            SoftBlock(1, 0.1f, 0.14f, Palette.Gold, 0.04f).At(z: BayLength / 2 - 0.4f)
         );
+    }
 
     static SceneObject Signpost(out WorldText counter)
     {
@@ -137,9 +145,10 @@ sealed class CarPark(CarParkPlan plan, CityLook look)
     void AddLine(SceneObject lines, int line, SceneObject yard)
     {
         var lane = Lane(lines, "Line", line);
-        var paint = BayPaint();
+        var paints = new Dictionary<float, Model>();
         foreach (var (index, spot) in plan.Bays(line).Index())
         {
+            var paint = paints.TryGetValue(spot.Yaw, out var made) ? made : paints[spot.Yaw] = BayPaint(spot.Yaw);
             var bay = lane.Place(paint.ToObject("Bay", castsShadow: false), spot);
             // The bays of a row join into one block from the lane's edge to the next line's noses, so people keep
             // to the lanes, in sight, and never squeeze between parked cars.

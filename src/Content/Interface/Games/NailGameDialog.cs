@@ -9,6 +9,9 @@ static class NailGameDialog
 {
     const float SweepSeconds = 3;
 
+    // Small enough that the hand, the bar, the designs and the button fit in the tallest dialog.
+    const float HandScale = 0.8f;
+
     static readonly StateMachine Sweeping = new StateMachine().State(
         "Sweep",
         AnimationClip
@@ -37,7 +40,7 @@ static class NailGameDialog
             .As(new Slider { Interactable = false, Transition = StateTransition.None });
         return Column(
             ValueText().Wrapping().Saying("nails_descr"),
-            HandPicture.Build(manicure, Tone.Rose),
+            HandPicture.Build(manicure, Tone.Rose, HandScale),
             Row(game.slider).Padded(0, Theme.TightGap),
             Designs(manicure),
             PushButton(Tone.Mint, ButtonText().InSize(20).Saying("mini_game_stop"))

@@ -5,6 +5,9 @@ namespace Content.Interface.Games;
 /// <summary>How a play went, what it pays and how near the next design is.</summary>
 static class ResultDialog
 {
+    // Small enough that the picture, the reward and the three buttons fit in the tallest dialog.
+    const float HandScale = 0.6f;
+
     public static MiniGamePopup Build() => Dialog<MiniGamePopup>(popup => popup.title = TitleText(), Body);
 
     static Component Body(MiniGamePopup popup)
@@ -19,7 +22,7 @@ static class ResultDialog
         popup.progress = NailGameDialog.ScoreBar();
         return Column(
             HandPicture
-                .Build(new Manicure { progress = popup.progress }, Tone.Rose, scale: 0.7f)
+                .Build(new Manicure { progress = popup.progress }, Tone.Rose, HandScale)
                 .Holding(popup.icon = Icon(Theme.LargeIcon).Pinned(Alignment.TopLeft)),
             popup.description = BodyText(),
             Row(popup.progress, popup.progressEmotion = Icon(44)),

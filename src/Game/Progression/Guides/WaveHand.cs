@@ -13,6 +13,9 @@ public sealed class WaveHand : Marker
     const float TipInset = 10;
     const float ThinShare = 1 / 4f;
 
+    // How far beyond the sides of a button pointed at in the middle the ripple spreads, in canvas units.
+    const float RingMargin = 4;
+
     // A hand at the usual angle points up and to the left; turning it by this much makes it point straight up.
     const float UpwardAngle = UsualAngle - 45;
 
@@ -28,6 +31,7 @@ public sealed class WaveHand : Marker
 
     Alignment? edge;
     Vector2 shift;
+    bool intoMiddle;
 
     /// <summary>Where the finger rests on the screen.</summary>
     public Vector2 Fingertip => (fingertip ?? Transform).Position.XY();
@@ -44,13 +48,16 @@ public sealed class WaveHand : Marker
     /// How far from the middle of the edge the finger rests, in shares of the widget's width and height: beside what
     /// is written there, where the ripple that spreads from it reaches none of it.
     /// </param>
-    public void ShowFrom(UiRect target, Alignment side, float slant = 0, Vector2 shift = default)
-    {
-        var towardsMiddle = -(side.ToFraction() - new Vector2(0.5f));
-        var turn = MathF.Atan2(towardsMiddle.Y, towardsMiddle.X) * 180 / MathF.PI - 90;
-        this.shift = shift;
-        Show(target, Vector3.Zero, UpwardAngle + turn + slant, side);
-    }
+    public void ShowFrom(UiRect target, Alignment side, float slant = 0, Vector2 shift = default) =>
+        Approach(target, side, slant, shift, middle: false);
+
+    /// <summary>
+    /// Points at the middle of a button too small to leave room beside what is written on it, coming from one of its
+    /// edges: the finger stops short of the middle, and the ripple spreads from there round the whole button rather
+    /// than round one of the things on it.
+    /// </summary>
+    public void ShowOnto(UiRect target, Alignment side, float slant = 0) =>
+        Approach(target, side, slant, shift: default, middle: true);
 
     /// <summary>
     /// The left of a widget in a row of its like, where the hand's back rises above the finger, clear of the prices
@@ -89,11 +96,22 @@ public sealed class WaveHand : Marker
             Find<Canvas>()?.SortingOrder = other.SortingOrder + 1;
     }
 
+    void Approach(UiRect target, Alignment side, float slant, Vector2 shift, bool middle)
+    {
+        var towardsMiddle = -(side.ToFraction() - new Vector2(0.5f));
+        var turn = MathF.Atan2(towardsMiddle.Y, towardsMiddle.X) * 180 / MathF.PI - 90;
+        (this.shift, intoMiddle) = (shift, middle);
+        Show(target, Vector3.Zero, UpwardAngle + turn + slant, side);
+        if (middle && fingertip is UiRect ripple)
+            ripple.LocalScale = Vector3.One * MathF.Max(1, (target.Size.X + RingMargin) / ripple.Size.X);
+    }
+
     void Show(Transform? target, Vector3 offset, float angle, Alignment? side)
     {
         edge = side;
         if (side is null)
-            shift = default;
+            (shift, intoMiddle) = (default, false);
+        fingertip?.LocalScale = Vector3.One;
         Transform.LocalEulerAngles = new Vector3(0, 0, angle);
         Appear(target, offset);
     }
@@ -104,7 +122,8 @@ public sealed class WaveHand : Marker
         {
             // Measured rather than worked out, so that the finger rests there however the picture leans in the hand;
             // on whole pixels, so that the rounding of the measure cannot set the hand trembling from frame to frame.
-            var place = PointFrom(rect.ScreenRect, side) - (Fingertip - Transform.Position.XY());
+            var point = intoMiddle ? rect.ScreenRect.Centre : PointFrom(rect.ScreenRect, side);
+            var place = point - (Fingertip - Transform.Position.XY());
             Transform.Position = new Vector3(MathF.Round(place.X), MathF.Round(place.Y), 0);
         }
         else if (target is UiRect)

@@ -10,8 +10,10 @@ public sealed class TutorialStepPrestigeLevelUp(
     bool ableToReplay
 ) : HandStep(hand, worldController, ableToReplay)
 {
-    // From the right, beside the button's words rather than over them.
-    const Alignment HandSide = Alignment.Right;
+    // From below, towards the right end: beside the button's words rather than over them, and on the screen, where
+    // from the right a button as wide as its card would push the hand past the edge.
+    const Alignment HandSide = Alignment.Bottom;
+    static readonly Vector2 BesideTheWords = new(0.36f, 0);
 
     Button? handTarget;
 
@@ -30,6 +32,6 @@ public sealed class TutorialStepPrestigeLevelUp(
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        Hand.TrackFrom(handTarget?.Transform as UiRect, HandSide);
+        Hand.TrackFrom(handTarget?.Transform as UiRect, HandSide, shift: BesideTheWords);
     }
 }

@@ -7,7 +7,7 @@ namespace Game.Tutorial.TutorialData;
 public abstract class TryOnStep(TryOnScript script, WorldController worldController, bool ableToReplay)
     : HandStep(script.Hand, worldController, ableToReplay)
 {
-    // A buy button is shown from above, over its look's picture, so that its price stays in sight.
+    // A buy button is shown from above, over its look's picture, so that its price stays in sight, and is rung whole.
     const Alignment ButtonSide = Alignment.Top;
 
     float hideTimer;
@@ -92,8 +92,13 @@ public abstract class TryOnStep(TryOnScript script, WorldController worldControl
 
     void Point()
     {
-        var (side, slant) = Item != OtherRow || Item?.Transform is not UiRect row ? (ButtonSide, 0) : RowSide(row);
-        Retarget(Item, side, slant);
+        if (Item == OtherRow && Item?.Transform is UiRect row)
+        {
+            var (side, slant) = RowSide(row);
+            Retarget(Item, side, slant);
+        }
+        else
+            Retarget(Item, ButtonSide, intoMiddle: true);
     }
 
     void Remark(string message)

@@ -12,8 +12,11 @@ public class TutorialStepInteriorBuy(
 {
     const int FirstRowForSale = 1;
 
-    // From above, over the look's picture: below lies the price, and a row of looks each side.
+    // From above, over the look's picture: below lies the price, and a row of looks each side. The button is too small
+    // for a ripple beside its coin and price, so the ripple rings all of it, and the hand's back leans over the look
+    // before, which is the room's own.
     const Alignment HandSide = Alignment.Top;
+    const float Slant = 35;
 
     readonly InteriorTab tab = new(popup);
 
@@ -28,12 +31,12 @@ public class TutorialStepInteriorBuy(
     public override void Start()
     {
         base.Start();
-        Retarget(Item, HandSide);
+        Retarget(Item, HandSide, Slant, intoMiddle: true);
     }
 
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);
-        Retarget(Item, HandSide);
+        Retarget(Item, HandSide, Slant, intoMiddle: true);
     }
 }

@@ -32,6 +32,7 @@ public sealed class ParkingObject : BuildingObject
     internal Transform vipPlace = null!;
 
     Line[] lines = [];
+    Vector3 sparklesHome;
     UndergroundParking? undergroundParking;
 
     public SceneObject? ParkingLight => availableParkingUpgrade;
@@ -54,9 +55,19 @@ public sealed class ParkingObject : BuildingObject
     /// <summary>Opens that many places, lane by lane. Those that do not fit go underground.</summary>
     public void RefreshPlaces(int places)
     {
+        Transform? opened = null;
         foreach (var line in lines)
-            places -= line.Open(places);
+            places -= line.Open(places, ref opened);
         undergroundParking?.SetCapacity(places);
+
+        // A purchase sparkles over the bay that it opened; one that opened none, where it was made to.
+        foreach (var effect in UpgradeEffects.Select(entry => entry.Effect?.Transform).OfType<Transform>())
+        {
+            if (opened is null)
+                effect.LocalPosition = sparklesHome;
+            else
+                effect.Position = opened.Position;
+        }
     }
 
     public bool TryGetPlace(
@@ -96,6 +107,7 @@ public sealed class ParkingObject : BuildingObject
         base.WhenCreated();
         lines = [.. linesContainer.Children.Select(entry => new Line(entry))];
         undergroundParking = FindInChildren<UndergroundParking>(includeInactive: true);
+        sparklesHome = UpgradeEffects.FirstOrDefault()?.Effect?.Transform.LocalPosition ?? default;
         availableParkingUpgrade?.SetActive(false);
         RefreshPlaces(0);
     }
@@ -110,11 +122,17 @@ public sealed class ParkingObject : BuildingObject
         public Transform Exit { get; } = enter.Children.First(IsExit);
 
         /// <summary>Shows up to that many places, and returns how many the lane has if it is open at all.</summary>
-        public int Open(int places)
+        /// <param name="opened">Set to the last place that this showed anew.</param>
+        public int Open(int places, ref Transform? opened)
         {
             enter.SceneObject.SetActive(places > 0);
             for (var i = 0; i < points.Length; i++)
-                points[i].SceneObject.SetActive(i < places);
+            {
+                var open = i < places;
+                if (open && !points[i].SceneObject.IsActive)
+                    opened = points[i];
+                points[i].SceneObject.SetActive(open);
+            }
             return places > 0 ? points.Length : 0;
         }
 
