@@ -14,7 +14,8 @@ namespace Game;
 public sealed class Initializer : Component
 {
     const int FrameRate = 60;
-    const int CityAtlasSide = 1024;
+    const int CityAtlasWidth = 1024;
+    const int CityAtlasHeight = 2048;
 
     /// <summary>Raised once the loading screen has gone.</summary>
     [Authored]
@@ -63,11 +64,12 @@ public sealed class Initializer : Component
 
     // The popups that take longest to make from their templates are made, hidden, while the loading screen still
     // covers the city: a player's first tap on a department or a worker would otherwise wait for that as well. The
-    // interface's atlas is given the room that a department's pages fill, which it would otherwise grow into twice
-    // in the frame the first one opens, with a full collection for the larger page.
+    // interface's atlas is given the room that the city's own interface and a department's pages fill together, which
+    // it would otherwise grow into in the frame the first one opens, painting its whole page anew and building every
+    // mesh of the interface again.
     static void MakeHeavyPopups()
     {
-        UiAtlas.GrowTo(CityAtlasSide, CityAtlasSide);
+        UiAtlas.GrowTo(CityAtlasWidth, CityAtlasHeight);
         WindowsController.MakeAhead<DepartmentsUpgradesPopup>();
         WindowsController.MakeAhead<WorkerCustomizationPopup>();
         WindowsController.MakeAhead<DesignManagerPopup>();

@@ -23,4 +23,18 @@ public sealed class TourTests
         Assert.Empty(findings.Faults());
         Assert.NotEmpty(findings.Screens);
     }
+
+    // One leg's name is often a part of another's, as "Sheets" is of "FinishedSheets".
+    [Theory]
+    [InlineData("Sheets", "Sheets", "")]
+    [InlineData("Shop, Rating,", "Rating Shop", "")]
+    [InlineData("Salon,FullSalon", "FullSalon", "Salon")]
+    [InlineData("", "", "")]
+    public void Legs_are_chosen_by_their_whole_names(string names, string legs, string unknown)
+    {
+        var chosen = TourLeg.Choose(names);
+
+        Assert.Equal(legs, string.Join(' ', chosen.Legs.Select(leg => leg.Name)));
+        Assert.Equal(unknown, string.Join(' ', chosen.Unknown));
+    }
 }

@@ -235,7 +235,7 @@ public sealed class SalonPopupTests
             var row = popup.FindInChildren<DesignDepartmentRow>()!;
             Assert.Equal(("2/2", false), (popup.furnitureText.Text, row.icon.IsRunning));
 
-            salon.Step(frames: 4);
+            salon.Step(frames: 5);
             Assert.True(row.icon.IsRunning);
             Assert.Null(Stage.Find<CameraGrabber>());
 
@@ -253,7 +253,7 @@ public sealed class SalonPopupTests
                 change(Owned[Info(Hair)]!.Building);
                 popup.Show(SmallSalon.World);
                 Assert.NotNull(Stage.Find<CameraGrabber>());
-                salon.Step(frames: 4);
+                salon.Step(frames: 5);
             }
         });
 

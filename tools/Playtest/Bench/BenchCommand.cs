@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 using Game;
 using Game.Cars;
 using Playtest.Robot;
@@ -29,6 +30,14 @@ sealed class BenchCommand : Command
         AllowMultipleArgumentsPerToken = true,
     };
 
+    /// <summary>Names a file for what was seen, as JSON, so that another process can read it back.</summary>
+    public const string FindingsOption = "--findings";
+
+    readonly Option<FileInfo> findingsFile = new(FindingsOption)
+    {
+        Description = "Also writes what was seen to this file",
+    };
+
     public BenchCommand()
         : base(
             "bench",
@@ -37,7 +46,10 @@ sealed class BenchCommand : Command
     {
         only.AcceptOnlyFromAmong([.. Parts, LogicAlone]);
         Add(only);
-        SetAction(options => Run(options.GetValue(only) is { Length: > 0 } chosen ? chosen : Parts));
+        Add(findingsFile);
+        SetAction(options =>
+            Run(options.GetValue(only) is { Length: > 0 } chosen ? chosen : Parts, options.GetValue(findingsFile))
+        );
     }
 
     static string[] Parts => ["memory", "start-up", "popups", "frames"];
@@ -45,7 +57,7 @@ sealed class BenchCommand : Command
     /// <summary>The headless part of the frames on its own, which needs no window.</summary>
     const string LogicAlone = "logic";
 
-    static int Run(string[] parts)
+    static int Run(string[] parts, FileInfo? findingsFile)
     {
         var figures = new Dictionary<string, double>();
         var findings = new Findings();
@@ -59,6 +71,8 @@ sealed class BenchCommand : Command
             findings.Add(MeasureFrames(figures));
         else if (parts.Contains(LogicAlone))
             findings.Add(Play(Fullest, inWindow: false, game => MeasureLogic(game, figures)));
+        if (findingsFile is not null)
+            File.WriteAllText(findingsFile.FullName, JsonSerializer.Serialize(findings));
         return Report.Finish(findings, figures);
     }
 

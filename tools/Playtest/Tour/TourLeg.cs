@@ -12,6 +12,19 @@ public abstract class TourLeg
             .Select(type => (TourLeg)Activator.CreateInstance(type)!)
             .OrderBy(leg => leg.Name, StringComparer.Ordinal);
 
+    /// <summary>
+    /// The legs that a list of names separated by commas names exactly, or all of them for no list, and the names in
+    /// it that are no leg's.
+    /// </summary>
+    public static (IReadOnlyList<TourLeg> Legs, IReadOnlyList<string> Unknown) Choose(string? names)
+    {
+        if (names is null)
+            return ([.. All], []);
+        var chosen = names.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var legs = All.Where(leg => chosen.Contains(leg.Name)).ToList();
+        return (legs, [.. chosen.Except(legs.Select(leg => leg.Name))]);
+    }
+
     public string Name => GetType().Name.Replace("Leg", "");
 
     /// <summary>The profile that the leg starts from; none for a new player.</summary>

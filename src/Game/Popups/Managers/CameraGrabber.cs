@@ -28,9 +28,11 @@ public sealed class CameraGrabber : Component
 
     IEnumerator<Wait> GrabAll(Camera lens)
     {
-        // A picture is drawn once, not again in each frame of the pause that spreads the work. The first waits for a
-        // frame too, so that it does not add to the frame in which whatever asked for it is set up and first drawn.
+        // A picture is drawn once, not again in each frame of the pause that spreads the work. The first waits two
+        // frames too, so that it adds neither to the frame in which whatever asked for it is set up, nor to the next,
+        // in which a popup that pops up from nothing is first drawn.
         lens.Enabled = false;
+        yield return Wait.Frame;
         yield return Wait.Frame;
         while (queue.TryDequeue(out var info))
         {

@@ -278,12 +278,14 @@ public sealed class WorkerCustomizationPopup : BaseWindowWithAnimation
         shower.Show(backgroundTexture);
     }
 
-    // The preview bakes its sun's shadows in the frame after the popup opens, its floor's in the next, and is first
+    // The popup pops up from nothing, so it is first drawn, with every picture and text it holds, in the frame after
+    // it opens. The preview bakes its sun's shadows in the frame after that, its floor's in the next, and is first
     // drawn in the one after that, so that no frame pays for more than one of them. Until then it shows nothing, not
     // the worker it showed last.
     IEnumerator<Wait> DevelopPreview(Camera lens)
     {
         (lens.Enabled, background.Enabled) = (false, false);
+        yield return Wait.Frame;
         yield return Wait.Frame;
         yield return Wait.For(lens.PrepareOverTwoFrames());
         (lens.Enabled, background.Enabled) = (true, true);
