@@ -245,7 +245,7 @@ public sealed class DrawingTests : WindowTest
     [InlineData(0.6f, 0.3f, 5, true)]
     [InlineData(-0.15f, -0.2f, 4.3f, true)]
     [InlineData(0.6f, -0.3f, 5, true)]
-    [InlineData(1.6f, 0, 5, false)]
+    [InlineData(2.6f, 0, 5, false)]
     public void A_view_panning_within_what_was_drawn_ahead_draws_nothing_and_shows_what_drawing_it_whole_would(
         float right,
         float up,

@@ -84,6 +84,15 @@ sealed class LitPainter(GL gl, GpuAssets assets, DrawStatistics statistics)
     /// <summary>Keeps a mesh to be drawn with others at the next <see cref="DrawTogether"/>.</summary>
     public void Add(Mesh mesh, Material material, in Matrix4x4 pose) => batch.Add(mesh, material, pose);
 
+    /// <summary>Has the device take its copy of a mesh now, if it has none, rather than when it is first drawn.</summary>
+    public void Ready(Mesh mesh) => _ = assets.Meshes[mesh];
+
+    /// <summary>
+    /// Starts putting the meshes that were added in place, away from the thread that drives the device, which can go
+    /// on with other draws until <see cref="DrawTogether"/>.
+    /// </summary>
+    public void StartPlacingTogether() => batch.Fill();
+
     /// <summary>Draws the meshes that were added, in one go.</summary>
     public void DrawTogether()
     {

@@ -25,10 +25,11 @@ sealed class StillPicture(GL gl) : IDisposable
     /// <summary>
     /// How many pixels the picture reaches beyond the view on every side. A view panning a few pixels a frame then has
     /// a strip drawn once in several frames rather than two in every one, and each strip costs much the same to draw
-    /// however wide it is, for its corners are shaded whether or not its pixels are. At 540 by 960 pixels it costs
-    /// 3 MB more than a picture of the view alone.
+    /// however wide it is, for its corners are shaded whether or not its pixels are. Twice as wide as 32 pixels, it
+    /// halves how often a strip is drawn, which took a panning frame a millisecond nearer to a resting one; wider
+    /// still saved too little to show. At 540 by 960 pixels it costs 7 MB more than a picture of the view alone.
     /// </summary>
-    internal const int Margin = 32;
+    internal const int Margin = 64;
 
     readonly SampleBuffers buffers = new(gl);
     readonly PictureStrip[] strips = new PictureStrip[8];

@@ -10,6 +10,7 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
     const float SmallPixels = 64;
 
     readonly WorldPictures pictures = new(flat);
+    readonly List<(MeshRenderer Solid, Mesh Mesh)> whole = [];
     readonly List<(MeshRenderer Solid, Mesh Mesh)> small = [];
     readonly Sightings seen = new();
     readonly GpuCache<Camera, SampleBuffers> frames = new(_ => new(gl), GlRenderer.SweepsThatKeepACamera);
@@ -134,34 +135,44 @@ sealed class WorldPass(GL gl, LitPainter lit, FlatPainter flat, ShadowBaker shad
     void DrawSolids(List<Sighting> solids, View? view)
     {
         solids.Sort();
+        whole.Clear();
         small.Clear();
-        lit.Begin(seeThrough: false);
         foreach (var (renderer, _, _) in solids)
         {
-            ref readonly var pose = ref renderer.Transform.LocalToWorld;
             var solid = (MeshRenderer)renderer;
             if (view is not { } seen || !solid.Roams)
             {
                 if (solid.Mesh is { } still)
-                    lit.Draw(still, solid.SharedMaterial, pose);
+                    whole.Add((solid, still));
                 continue;
             }
 
-            var pixels = PixelsPerUnit(seen, pose);
+            var pixels = PixelsPerUnit(seen, solid.Transform.LocalToWorld);
             if (solid.MeshAt(pixels) is not { } mesh)
                 continue;
             var size = mesh.Bounds.Size;
-            if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels <= SmallPixels)
-                small.Add((solid, mesh));
-            else
-                lit.Draw(mesh, solid.SharedMaterial, pose);
+            (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * pixels <= SmallPixels ? small : whole).Add((solid, mesh));
         }
+
+        // The small parts are put in place on another thread while the device draws the others. A mesh that the
+        // device first takes a copy of lets go of its corners, which that thread may be reading, so it takes them all
+        // before the thread starts.
+        foreach (var (solid, mesh) in small)
+            lit.Add(mesh, solid.SharedMaterial, solid.Transform.LocalToWorld);
+        if (small.Count > 0)
+        {
+            foreach (var (_, mesh) in whole)
+                lit.Ready(mesh);
+            lit.StartPlacingTogether();
+        }
+
+        lit.Begin(seeThrough: false);
+        foreach (var (solid, mesh) in whole)
+            lit.Draw(mesh, solid.SharedMaterial, solid.Transform.LocalToWorld);
         if (small.Count == 0)
             return;
 
         lit.Begin(seeThrough: false, small: true);
-        foreach (var (solid, mesh) in small)
-            lit.Add(mesh, solid.SharedMaterial, solid.Transform.LocalToWorld);
         lit.DrawTogether();
     }
 
